@@ -1,0 +1,74 @@
+namespace Engine.Core;
+
+/// <summary>Knows the game's scenes, and replaces one by the next at the end of a tick.</summary>
+public sealed class SceneDirector
+{
+    private readonly List<(string Name, Func<SceneObject> Build)> _scenes = [];
+    private readonly World _world;
+    private SceneLoad? _pending;
+
+    internal SceneDirector(World world) => _world = world;
+
+    /// <summary>Raised with the scene's name once all of it has been created.</summary>
+    public event Action<string>? Loaded;
+
+    public string CurrentName => Root.Name;
+    public bool IsLoading => _pending is not null;
+
+    /// <summary>The parent of everything that belongs to the current scene.</summary>
+    public SceneObject Root { get; private set; } = SceneObject.CreateRoot("");
+
+    /// <summary>The parent of everything that survives a load.</summary>
+    public SceneObject Persistent { get; } = SceneObject.CreateRoot("Persistent");
+
+    /// <summary>Adds a scene. Its index is its place in the order of these calls.</summary>
+    public void Register(string name, Func<SceneObject> build) => _scenes.Add((name, build));
+
+    public void Load(string name) => _pending = new SceneLoad(IndexOf(name), readyAtTick: 0);
+
+    public void Load(int index) => Load(_scenes[index].Name);
+
+    /// <summary>Loads a few ticks from now, so that the old scene can first show that it is leaving.</summary>
+    public SceneLoad LoadAsync(string name) =>
+        _pending = new SceneLoad(IndexOf(name), _world.Time.Ticks + GameLoop.MaxTicksPerFrame + 1);
+
+    public void KeepAcrossLoads(SceneObject sceneObject) => sceneObject.MoveUnder(Persistent);
+
+    /// <summary>The first shown object with the name, in the scene or among the survivors.</summary>
+    public SceneObject? Find(string name) => Everything().FirstOrDefault(node => node.IsShownInScene && node.Name == name);
+
+    /// <summary>The first behaviour of the kind on a shown object.</summary>
+    public T? Find<T>() where T : class =>
+        Everything().Where(node => node.IsShownInScene).SelectMany(node => node.Behaviours).OfType<T>().FirstOrDefault();
+
+    public IEnumerable<SceneObject> Everything() => Root.Tree().Concat(Persistent.Tree());
+
+    internal void FinishPendingLoad()
+    {
+        if (_pending is { } load && load.Advance(_world.Time.Ticks))
+            Activate(load);
+    }
+
+    internal void DestroyAll()
+    {
+        Root.Destroy();
+        Persistent.Destroy();
+    }
+
+    private void Activate(SceneLoad load)
+    {
+        _pending = null;
+        var (name, build) = _scenes[load.Index];
+        Root.Destroy();
+        Root = SceneObject.CreateRoot(name);
+        _world.Log.LogInformation("Loading scene {Scene}", name);
+        _world.Guard(() => Root.Add(build()));
+        load.IsDone = true;
+        _world.Guard(() => Loaded?.Invoke(name));
+    }
+
+    private int IndexOf(string name) =>
+        _scenes.FindIndex(scene => scene.Name == name) is >= 0 and var index
+            ? index
+            : throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));
+}

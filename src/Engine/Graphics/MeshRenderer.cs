@@ -1,0 +1,37 @@
+namespace Engine.Graphics;
+
+/// <summary>Shows a mesh where its object stands.</summary>
+public class MeshRenderer(Mesh? mesh = null) : Drawable
+{
+    public Mesh? Mesh { get; set; } = mesh;
+
+    /// <summary>Stands in for <see cref="Mesh"/> when that is less than <see cref="CoarseBelowPixels"/> tall on screen.</summary>
+    public Mesh? CoarseMesh { get; set; }
+
+    public float CoarseBelowPixels { get; set; } = 70;
+    public Material Material { get; set; } = new();
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>A rim round the mesh; clear for none.</summary>
+    public Color Outline { get; set; } = Color.Clear;
+
+    /// <summary>The bones that carry the mesh's corners, at most <see cref="DrawList.MaxBones"/>; none for a rigid mesh.</summary>
+    public SkinBone[] Bones { get; set; } = [];
+
+    protected internal override void Draw(DrawList list)
+    {
+        if (Mesh is not { TriangleCount: > 0 } shown)
+            return;
+        var bounds = shown.Bounds.Transformed(Owner.ToWorld);
+        if (CoarseMesh is not null && list.PixelsPerUnitAt(bounds.Center) * bounds.Size.Y < CoarseBelowPixels)
+            shown = CoarseMesh;
+
+        // Limbs reach beyond the rest pose.
+        if (Bones.Length > 0)
+            bounds = bounds.Grown(bounds.Size.Y / 3);
+        list.Add(shown, Material, Owner.ToWorld, bounds, CastsShadow, Bones, Outline);
+    }
+}
+
+/// <summary>A bone of a skinned mesh. <paramref name="FromMesh"/> takes a point of the mesh into the bone's own space.</summary>
+public readonly record struct SkinBone(SceneObject Bone, Matrix4x4 FromMesh);
