@@ -1,0 +1,9 @@
+namespace Bake;
+
+/// <summary>Everything that can be baked, in the order in which a full bake runs.</summary>
+internal static class Kinds
+{
+    public static IReadOnlyList<IBakeKind> All { get; } =
+    [
+    ];
+}
