@@ -6,20 +6,21 @@ using Microsoft.Extensions.Time.Testing;
 namespace Harness;
 
 /// <summary>A bare world without a window, stepped by hand on a fake clock. Any fault in it is thrown at the caller.</summary>
-public sealed class TestWorld : IDisposable
+public class TestWorld : IDisposable
 {
+    private readonly int _seed;
     private Exception? _fault;
 
     public TestWorld(int seed = 1)
     {
-        World = new World(new WorldOptions(SharedContent, Window) { Clock = Clock, Seed = seed, Log = Log });
-        World.Faulted += fault => _fault ??= fault;
+        _seed = seed;
+        CreateWorld();
     }
 
     /// <summary>Loaded content never changes, so all worlds of a process share it.</summary>
     public static ContentLibrary SharedContent { get; } = ContentLibrary.Locate();
 
-    public World World { get; }
+    public World World { get; private set; } = null!;
     public HeadlessWindow Window { get; } = new();
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 14, 12, 0, 0, TimeSpan.Zero));
     public RecordingLog Log { get; } = new();
@@ -64,5 +65,11 @@ public sealed class TestWorld : IDisposable
         return task.GetAwaiter().GetResult();
     }
 
-    public void Dispose() => World.Dispose();
+    public virtual void Dispose() => World.Dispose();
+
+    protected void CreateWorld()
+    {
+        World = new World(new WorldOptions(SharedContent, Window) { Clock = Clock, Seed = _seed, Log = Log });
+        World.Faulted += fault => _fault ??= fault;
+    }
 }

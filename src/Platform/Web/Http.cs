@@ -1,0 +1,90 @@
+using System.Net;
+using System.Text;
+using Engine.Graphics;
+
+namespace Platform.Web;
+
+/// <summary>The game's web client. A request runs off the game thread, never throws, and always ends.</summary>
+public sealed class Http(TimeProvider clock) : IDisposable
+{
+    public const int MaxBodyBytes = 16 << 20;
+    public const int MaxPictureSide = 4096;
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+
+    private readonly Lazy<HttpClient> _client = new(CreateClient);
+
+    public static Http Current => World.Current.Require<Http>();
+
+    public Task<WebReply> GetAsync(string address, params (string Name, string Value)[] headers) =>
+        SendAsync(HttpMethod.Get, address, null, headers);
+
+    public Task<WebReply> PostJsonAsync(string address, string json, params (string Name, string Value)[] headers) =>
+        PostAsync(address, new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } }, headers);
+
+    public Task<WebReply> PostAsync(string address, HttpContent body, params (string Name, string Value)[] headers) =>
+        SendAsync(HttpMethod.Post, address, body, headers);
+
+    /// <summary>The picture at the address; none if the request fails, or brings no picture or too large a one.</summary>
+    public async Task<Texture?> GetTextureAsync(string address)
+    {
+        var reply = await GetAsync(address).ConfigureAwait(false);
+        return reply.IsSuccess ? await Task.Run(() => Texture.Decode(reply.Body, MaxPictureSide)).ConfigureAwait(false) : null;
+    }
+
+    public void Dispose()
+    {
+        if (_client.IsValueCreated)
+            _client.Value.Dispose();
+    }
+
+    private static HttpClient CreateClient() =>
+        new(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All, UseCookies = false })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = MaxBodyBytes,
+            DefaultRequestHeaders = { { "User-Agent", "ZephlinLounge" } },
+        };
+
+    private async Task<WebReply> SendAsync(HttpMethod method, string address, HttpContent? body, (string Name, string Value)[] headers)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var target) || target.Scheme is not ("http" or "https"))
+            return WebReply.Failed(RequestResult.ConnectionError, "The address is not a web address.");
+
+        using var request = new HttpRequestMessage(method, target) { Content = body };
+        foreach (var (name, value) in headers)
+        {
+            if (value.AsSpan().ContainsAny('\r', '\n') || !request.Headers.TryAddWithoutValidation(name, value))
+                return WebReply.Failed(RequestResult.ConnectionError, $"The header {name} cannot be sent.");
+        }
+        using var deadline = new CancellationTokenSource(Patience, clock);
+        return await Task.Run(() => ExchangeAsync(request, deadline.Token)).ConfigureAwait(false);
+    }
+
+    private async Task<WebReply> ExchangeAsync(HttpRequestMessage request, CancellationToken deadline)
+    {
+        try
+        {
+            using var response = await _client.Value.SendAsync(request, deadline);
+            var (status, body) = ((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(deadline));
+            return response.IsSuccessStatusCode
+                ? new WebReply(RequestResult.Success, status, body)
+                : new WebReply(RequestResult.ProtocolError, status, body, $"The server answered with status {status}.");
+        }
+        catch (OperationCanceledException)
+        {
+            return WebReply.Failed(RequestResult.ConnectionError, "The server did not answer in time.");
+        }
+        catch (HttpRequestException failure) when (failure.HttpRequestError == HttpRequestError.ConfigurationLimitExceeded)
+        {
+            return WebReply.Failed(RequestResult.DataProcessingError, "The answer is too large.");
+        }
+        catch (Exception failure) when (failure is InvalidDataException or InvalidOperationException)
+        {
+            return WebReply.Failed(RequestResult.DataProcessingError, "The answer cannot be unpacked.");
+        }
+        catch (Exception failure) when (failure is HttpRequestException or IOException or FormatException or System.Net.Sockets.SocketException)
+        {
+            return WebReply.Failed(RequestResult.ConnectionError, "The server cannot be reached.");
+        }
+    }
+}
