@@ -1,0 +1,31 @@
+using Engine.Graphics;
+using Silk.NET.OpenGL;
+using Texture = Engine.Graphics.Texture;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>Everything of the game's that has a copy on the graphics device.</summary>
+internal sealed class DeviceAssets(GL gl)
+{
+    private readonly DeviceCache<Texture, DeviceTexture> _textures = new(_ => new DeviceTexture(gl));
+
+    public DeviceCache<Mesh, DeviceMesh> Meshes { get; } = new(mesh => DeviceMesh.Upload(gl, mesh));
+    public DeviceCache<RenderTarget, Surface> Targets { get; } = new(target => Surface.ForPicture(gl, target.Width, target.Height));
+
+    public int Count => Meshes.Count + _textures.Count + Targets.Count;
+
+    public void Bind(ImageSource image)
+    {
+        if (image is Texture texture)
+            _textures[texture].Bind(texture);
+        else
+            gl.BindTexture(TextureTarget.Texture2D, Targets[(RenderTarget)image].TextureHandle);
+    }
+
+    public void Sweep()
+    {
+        Meshes.Sweep();
+        _textures.Sweep();
+        Targets.Sweep(static target => target.DeviceImage is null);
+    }
+}

@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+using Engine.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>Vertices and indices on the graphics device.</summary>
+internal sealed unsafe class DeviceMesh : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _layout;
+    private readonly uint _vertices;
+    private readonly uint _indices;
+
+    public DeviceMesh(GL gl)
+    {
+        _gl = gl;
+        (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(_layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        Describe(0, nameof(Vertex.Position), 3, VertexAttribPointerType.Float);
+        Describe(1, nameof(Vertex.Normal), 3, VertexAttribPointerType.Float);
+        Describe(2, nameof(Vertex.Uv), 2, VertexAttribPointerType.Float);
+        Describe(3, nameof(Vertex.PackedColor), 4, VertexAttribPointerType.UnsignedByte, isNormalised: true);
+        Describe(4, nameof(Vertex.Bone), 4, VertexAttribPointerType.UnsignedByte);
+    }
+
+    public static DeviceMesh Upload(GL gl, Mesh mesh)
+    {
+        var copy = new DeviceMesh(gl);
+        copy.SetVertices(mesh.Vertices.Span, BufferUsageARB.StaticDraw);
+        copy.SetIndices(mesh.Indices.Span);
+        return copy;
+    }
+
+    public void SetVertices(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage)
+    {
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+    }
+
+    public void SetIndices(ReadOnlySpan<int> indices)
+    {
+        _gl.BindVertexArray(_layout);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+    }
+
+    public void Draw(int firstIndex, int indexCount)
+    {
+        _gl.BindVertexArray(_layout);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArray(_layout);
+        _gl.DeleteBuffers([_vertices, _indices]);
+    }
+
+    private void Describe(uint slot, string field, int size, VertexAttribPointerType type, bool isNormalised = false)
+    {
+        _gl.EnableVertexAttribArray(slot);
+        _gl.VertexAttribPointer(slot, size, type, isNormalised, (uint)sizeof(Vertex), (void*)Marshal.OffsetOf<Vertex>(field));
+    }
+}

@@ -1,0 +1,139 @@
+using Engine.Graphics;
+using Silk.NET.OpenGL;
+using Texture = Engine.Graphics.Texture;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>Issues the draws of a list, changing the device's state only where it differs from the last draw's.</summary>
+internal sealed class MeshPainter(GL gl, DeviceAssets assets)
+{
+    private const float OutlinePerHeight = 1 / 200f;
+    private const int OutlineCopies = 6;
+
+    private readonly MeshShaders _shaders = new(gl);
+    private readonly QuadStream _quads = new(gl);
+    private readonly Vector4[] _placement = new Vector4[3 * DrawList.MaxBones];
+    private DrawList _list = null!;
+    private ShaderProgram? _program;
+    private Switches? _switches;
+
+    public int Triangles { get; set; }
+
+    /// <summary>Call whenever something else may have changed the device's state.</summary>
+    public void Begin(DrawList list) => (_list, _program, _switches) = (list, null, null);
+
+    public void DrawShadow(in MeshDraw draw)
+    {
+        Use(FeaturesOf(draw) | MeshFeatures.Flat).Set(Uniform.ViewProjection, _list.SunViewProjection!.Value);
+        Switch(new Switches(Culls: !draw.Material.IsTwoSided, IsMirrored: IsMirrored(draw)));
+        Place(_list.MatricesOf(draw));
+        Submit(draw);
+    }
+
+    public void Draw(in MeshDraw draw, bool isBlended)
+    {
+        Prepare(draw.Material, FeaturesOf(draw), isBlended, IsMirrored(draw));
+        Place(_list.MatricesOf(draw));
+        Submit(draw);
+    }
+
+    public void Draw(QuadBatch batch)
+    {
+        if (batch.Vertices.IsEmpty)
+            return;
+        Prepare(batch.Material, MeshFeatures.None, isBlended: true, isMirrored: false);
+        Place([Matrix4x4.Identity]);
+        _quads.Draw(batch.Vertices);
+        Triangles += batch.Vertices.Length / 2;
+    }
+
+    /// <summary>Voxel faces have no shared normals to push out along, so the far side is stamped in a ring round the mesh.</summary>
+    public void DrawOutline(in MeshDraw draw)
+    {
+        var program = Use(FeaturesOf(draw) | MeshFeatures.Flat);
+        Switch(new Switches(IsBlended: true, IsMirrored: !IsMirrored(draw)));
+        Place(_list.MatricesOf(draw));
+        program.Set(Uniform.FlatColor, ViewUniforms.Premultiplied(draw.Outline));
+        var size = _list.Camera.PixelSize;
+        var reach = 2 * OutlinePerHeight * MathF.Min(size.X, size.Y) * (Vector2.One / size);
+        for (var i = 0; i < OutlineCopies; i++)
+        {
+            var (sine, cosine) = MathF.SinCos(MathF.Tau * i / OutlineCopies);
+            program.Set(Uniform.Nudge, new Vector4(reach.X * cosine, reach.Y * sine, 0, 0));
+            Submit(draw);
+        }
+    }
+
+    private static MeshFeatures FeaturesOf(in MeshDraw draw) => draw.MatrixCount > 1 ? MeshFeatures.Skinned : MeshFeatures.None;
+
+    private bool IsMirrored(in MeshDraw draw) => _list.MatricesOf(draw)[0].GetDeterminant() < 0;
+
+    private void Prepare(Material material, MeshFeatures features, bool isBlended, bool isMirrored)
+    {
+        var image = material.Texture;
+        var isLit = material.Glow < 1;
+        features |= image is null ? 0 : MeshFeatures.Textured;
+        features |= image is Texture { IsPixelArt: true } ? MeshFeatures.PixelArt : 0;
+        features |= isLit && _list.SunViewProjection.HasValue ? MeshFeatures.Shadowed : 0;
+        features |= isLit && !_list.Lights.IsEmpty ? MeshFeatures.Lamps : 0;
+        features |= material.Waves > 0 ? MeshFeatures.Waves : 0;
+
+        var program = Use(features);
+        program.Set(
+            Uniform.Material,
+            material.Tint.ToVector(),
+            new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
+            new Vector4(material.Glow, material.Waves, material.IgnoresFog || material.IsOnTop ? 0 : 1, 0));
+        program.Set(
+            Uniform.Surface,
+            material.Cover.ToVector(),
+            new Vector4(material.Blend == Blend.Additive ? 1 : 0, isBlended ? 0 : 1, image?.Width ?? 0, image?.Height ?? 0));
+        if (image is not null)
+            assets.Bind(image);
+        Switch(new Switches(isBlended, CutsOut: !isBlended && image is not null, !material.IsTwoSided, isMirrored, material.IsOnTop));
+    }
+
+    private ShaderProgram Use(MeshFeatures features)
+    {
+        var program = _shaders[features];
+        if (program == _program)
+            return program;
+        gl.UseProgram(program.Handle);
+        program.SetView(_list);
+        return _program = program;
+    }
+
+    private void Switch(Switches wanted)
+    {
+        if (wanted == _switches)
+            return;
+        _switches = wanted;
+        gl.Turn(EnableCap.Blend, wanted.IsBlended);
+        gl.DepthMask(!wanted.IsBlended);
+        gl.Turn(EnableCap.SampleAlphaToCoverage, wanted.CutsOut);
+        gl.Turn(EnableCap.SampleAlphaToOne, wanted.CutsOut);
+        gl.Turn(EnableCap.CullFace, wanted.Culls);
+        gl.Turn(EnableCap.DepthTest, !wanted.IsOnTop);
+
+        // Fronts are clockwise on screen, and the picture is drawn upside down.
+        gl.FrontFace(wanted.IsMirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+    }
+
+    private void Place(ReadOnlySpan<Matrix4x4> matrices)
+    {
+        for (var i = 0; i < matrices.Length; i++)
+        {
+            var columns = Matrix4x4.Transpose(matrices[i]);
+            (_placement[3 * i], _placement[3 * i + 1], _placement[3 * i + 2]) = (columns.X, columns.Y, columns.Z);
+        }
+        _program!.SetFresh(Uniform.Placement, _placement.AsSpan(0, 3 * matrices.Length));
+    }
+
+    private void Submit(in MeshDraw draw)
+    {
+        assets.Meshes[draw.Mesh].Draw(draw.FirstIndex, draw.IndexCount);
+        Triangles += draw.IndexCount / 3;
+    }
+
+    private readonly record struct Switches(bool IsBlended = false, bool CutsOut = false, bool Culls = true, bool IsMirrored = false, bool IsOnTop = false);
+}

@@ -1,0 +1,92 @@
+out vec4 oColor;
+
+#ifdef FLAT
+uniform vec4 uFlatColor;
+
+void main()
+{
+    oColor = uFlatColor;
+}
+#else
+uniform vec4 uSurface[2]; // cover; additive, solid, and the texture's size if it is pixel art
+in vec4 vColor;
+in vec4 vAmbient;
+in vec3 vSun;
+
+#ifdef TEXTURED
+uniform sampler2D uTexture;
+in vec3 vUv;
+
+vec4 texel()
+{
+#ifdef PIXEL_ART
+    // Pixels stay square, and only their very edge is blended, so that they are as smooth as the mesh's own edges.
+    vec2 place = vUv.xy * uSurface[1].zw;
+    vec2 seam = floor(place + 0.5);
+    return textureLod(uTexture, (seam + clamp((place - seam) / max(fwidth(place), 1e-5), -0.5, 0.5)) / uSurface[1].zw, 0.0);
+#else
+    return texture(uTexture, vUv.xy);
+#endif
+}
+#endif
+
+#ifdef SHADOWED
+uniform sampler2DShadow uShadowMap;
+in vec3 vShadow;
+
+float sunlight()
+{
+    const float near = 0.45 / SHADOW_RESOLUTION, far = 1.25 / SHADOW_RESOLUTION;
+    float lit = texture(uShadowMap, vShadow + vec3(near, far, 0.0)) + texture(uShadowMap, vShadow + vec3(far, -near, 0.0))
+        + texture(uShadowMap, vShadow - vec3(near, far, 0.0)) + texture(uShadowMap, vShadow - vec3(far, -near, 0.0));
+    vec3 fromCentre = abs(vShadow - 0.5);
+    return mix(lit * 0.25, 1.0, clamp(max(fromCentre.x, max(fromCentre.y, fromCentre.z)) * 16.0 - 6.9, 0.0, 1.0));
+}
+#else
+float sunlight()
+{
+    return 1.0;
+}
+#endif
+
+#ifdef LAMPS
+uniform vec4 uLamps[2 * MAX_LAMPS]; // position and 1 / range; colour
+in vec3 vPosition;
+in vec3 vNormal;
+
+vec3 lamplight()
+{
+    vec3 light = vec3(0.0);
+    for (int i = 0; i < 2 * MAX_LAMPS; i += 2)
+    {
+        vec3 toLamp = (uLamps[i].xyz - vPosition) * uLamps[i].w;
+        float away = dot(toLamp, toLamp);
+        float reach = max(1.0 - away, 0.0);
+        light += uLamps[i + 1].rgb * reach * reach * max(dot(vNormal, toLamp) * inversesqrt(away + 1e-4) * 0.7 + 0.3 * dot(vNormal, vNormal), 0.0);
+    }
+    return light;
+}
+#else
+vec3 lamplight()
+{
+    return vec3(0.0);
+}
+#endif
+
+void main()
+{
+    vec4 surface = vColor;
+#ifdef TEXTURED
+    vec4 picture = mix(vec4(1.0), texel(), vUv.z);
+    surface *= vec4(picture.rgb / max(picture.a, 0.004), picture.a);
+#endif
+    vec3 color = mix(surface.rgb, uSurface[0].rgb, uSurface[0].a) * (vAmbient.rgb + vSun * sunlight() + lamplight());
+
+    // What adds light fades out in the fog; everything else turns into the sky behind it.
+    float additive = uSurface[1].x;
+    color = mix(color, skyAt(gl_FragCoord.xy).rgb * (1.0 - additive), clamp(vAmbient.w, 0.0, 1.0));
+
+    // A solid surface's alpha is its coverage, which must not darken it.
+    oColor = vec4(color * max(surface.a, uSurface[1].y), surface.a * (1.0 - additive));
+}
+#endif
