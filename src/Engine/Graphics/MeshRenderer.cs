@@ -12,6 +12,9 @@ public class MeshRenderer(Mesh? mesh = null) : Drawable
     public Material Material { get; set; } = new();
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Promises that the mesh never moves or changes, so that a <see cref="MeshMerger"/> may take it.</summary>
+    public bool IsStatic { get; set; }
+
     /// <summary>A rim round the mesh; clear for none.</summary>
     public Color Outline { get; set; } = Color.Clear;
 
