@@ -5,5 +5,6 @@ internal static class Kinds
 {
     public static IReadOnlyList<IBakeKind> All { get; } =
     [
+        new Catalogue.CatalogueBake(),
     ];
 }
