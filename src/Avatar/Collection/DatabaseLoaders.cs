@@ -1,12 +1,15 @@
 using Avatar.Catalogue;
 using Avatar.Records;
 using Avatar.Traits;
+using Platform.Stores;
 
 namespace Avatar.Collection;
 
 /// <summary>The catalogue of all avatars and the player's share of it. The first one made lives as long as the game.</summary>
 public sealed class DatabaseLoaders : Behaviour
 {
+    public const string LabAvatarsKey = "RAZOZUR";
+
     private const float EmptySlotChance = 0.4f;
 
     private readonly OrderedDictionary<string, ZephlinData> _catalogue = [];
@@ -54,6 +57,7 @@ public sealed class DatabaseLoaders : Behaviour
         _classified.Clear();
         _copies.Clear();
         StartParts();
+        LoadDezovEvos();
         foreach (var (id, balance) in tokens)
         {
             if (GetBoyData(id) is not { } avatar)
@@ -143,6 +147,7 @@ public sealed class DatabaseLoaders : Behaviour
         MintedBoys.GeneratedBoys.Add(built);
         _owned.Add(built);
         _catalogue.TryAdd(built.TokenID, built);
+        Preferences.Current.SetRecord(LabAvatarsKey, MintedBoys);
     }
 
     protected override void Created()
@@ -155,6 +160,14 @@ public sealed class DatabaseLoaders : Behaviour
         if (LoadOnAwake)
             LoadDatabases();
         World.Scenes.KeepAcrossLoads(Owner);
+    }
+
+    private void LoadDezovEvos()
+    {
+        MintedBoys = Preferences.Current.GetRecord<DezovEvoDatabase>(LabAvatarsKey) ?? new DezovEvoDatabase();
+        MintedBoys.GeneratedBoys.RemoveAll(built => built is null);
+        foreach (var built in MintedBoys.GeneratedBoys)
+            Own(built, ZephlinCollectionEnum.Voxel);
     }
 
     private void Own(ZephlinData avatar, ZephlinCollectionEnum collection)
