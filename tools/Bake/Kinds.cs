@@ -1,3 +1,5 @@
+using Bake.Audio;
+
 namespace Bake;
 
 /// <summary>Everything that can be baked, in the order in which a full bake runs.</summary>
@@ -6,5 +8,7 @@ internal static class Kinds
     public static IReadOnlyList<IBakeKind> All { get; } =
     [
         new Catalogue.CatalogueBake(),
+        new SoundsKind(),
+        new MusicKind(),
     ];
 }
