@@ -15,12 +15,12 @@ public sealed record Atmosphere
     /// <summary>The way in which the key light travels. The default suits a camera that looks along -Z, at figures' fronts.</summary>
     public Vector3 SunDirection { get; set; } = new(-0.5f, -0.7f, -0.6f);
 
-    public Color Sun { get; set; } = Color.Hex(0x8A7452);
+    public Color Sun { get; set; } = Color.Hex(0x7E7048);
 
     /// <summary>The light on faces that look up. With the one from below, it is all that a shadow gets: it tints them.</summary>
-    public Color AmbientAbove { get; set; } = Color.Hex(0xBDB4E4);
+    public Color AmbientAbove { get; set; } = Color.Hex(0xBCB9E0);
 
-    public Color AmbientBelow { get; set; } = Color.Hex(0xAE8CB8);
+    public Color AmbientBelow { get; set; } = Color.Hex(0xB49CBA);
 
     /// <summary>Between these distances from the camera, things fade into the sky behind them.</summary>
     public float FogStart { get; set; } = 60;
