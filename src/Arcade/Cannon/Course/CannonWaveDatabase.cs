@@ -1,0 +1,45 @@
+using Engine.Content;
+
+namespace Arcade.Cannon.Course;
+
+/// <summary>Every wave by its identity, and how a course begins.</summary>
+public sealed class CannonWaveDatabase
+{
+    private const string Path = "cannon/waves.yaml";
+
+    private readonly Dictionary<CannonWaveType, CannonWaveData> _waves = [];
+
+    private CannonWaveDatabase(Authored authored)
+    {
+        foreach (var setting in authored.AllWaves)
+            _waves.TryAdd(setting.RealWaveType, setting.Datify());
+        foreach (var type in Enum.GetValues<CannonWaveType>())
+        {
+            if (!_waves.TryGetValue(type, out var wave) || wave.MaxIndex <= 0)
+                throw new ContentException(Path, $"The wave {type} is missing, or nothing may follow it.");
+        }
+        StartWave = GetWaveData(authored.StartWave);
+        StartingSection = new CannonSection([.. authored.StartingSection.Select(GetWaveData)]);
+    }
+
+    /// <summary>The wave that a generated course follows on from.</summary>
+    public CannonWaveData StartWave { get; }
+
+    /// <summary>The section that teaches the game on a player's first courses.</summary>
+    public CannonSection StartingSection { get; }
+
+    public static CannonWaveDatabase Load(ContentLibrary content) =>
+        content.Load(Path, static (library, path) => new CannonWaveDatabase(library.LoadYaml<Authored>(path)));
+
+    public CannonWaveData GetWaveData(CannonWaveType type) => _waves[type];
+
+    /// <summary>Draws the wave that follows another.</summary>
+    public CannonWaveData GetValidWave(CannonWaveData before, RandomSource random) => GetWaveData(before.GetRandomTransitionable(random));
+
+    private sealed record Authored
+    {
+        public CannonWaveType StartWave { get; init; }
+        public CannonWaveType[] StartingSection { get; init; } = [];
+        public CannonWaveSetting[] AllWaves { get; init; } = [];
+    }
+}
