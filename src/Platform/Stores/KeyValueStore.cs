@@ -14,8 +14,8 @@ public abstract class KeyValueStore
 
     private protected KeyValueStore(StoreFile file, string table) => (_file, _table) = (file, table);
 
-    /// <summary>Where the <paramref name="number"/>th unreadable value of a key is kept.</summary>
-    public static string BackupKey(string key, int number = 1) => $"{key}.unreadable-{number}";
+    /// <summary>Where the <paramref name="number"/>th displaced value of a key is kept.</summary>
+    public static string BackupKey(string key, int number = 1) => $"{key}.backup-{number}";
 
     public bool HasKey(string key) => Read(key) is not null;
 
@@ -84,12 +84,12 @@ public abstract class KeyValueStore
             .Select(number => BackupKey(key, number))
             .First(candidate => Read(candidate) is not { } kept || kept.Equals(value));
         Write(backup, value);
-        _file.Log.LogWarning("The stored value of {Key} cannot be used and is kept as {Backup}", key, backup);
+        _file.Log.LogWarning("The stored value of {Key} is kept as {Backup}", key, backup);
     }
 
-    private object? Read(string key) => _cache.TryGetValue(key, out var value) ? value : Remember(key, _file.Read(_table, key));
+    internal object? Read(string key) => _cache.TryGetValue(key, out var value) ? value : Remember(key, _file.Read(_table, key));
 
-    private void Write(string key, object? value)
+    internal void Write(string key, object? value)
     {
         if (!_cache.TryGetValue(key, out var known) || !Equals(known, value))
             _file.Write(_table, key, Remember(key, value));

@@ -1,0 +1,65 @@
+using Engine.Content;
+
+namespace Engine.Input;
+
+/// <summary>One way of working an action: a control or a composite of controls, and what is done to its value.</summary>
+public sealed class InputBinding
+{
+    private const float DeadzoneStart = 0.125f;
+    private const float DeadzoneEnd = 0.925f;
+
+    private readonly BindingDefinition _definition;
+    private readonly ControlReader? _control;
+    private readonly (Vector2 Direction, ControlReader[] Controls)[] _sides;
+    private readonly bool _usesKeyboard;
+
+    internal InputBinding(BindingDefinition definition, string file)
+    {
+        _definition = definition;
+        _control = definition.Path.Length > 0 ? Find(definition.Path) : null;
+        (Vector2 Direction, List<string> Paths)[] sides =
+            [(Vector2.UnitY, definition.Up), (-Vector2.UnitY, definition.Down), (-Vector2.UnitX, definition.Left), (Vector2.UnitX, definition.Right)];
+        _sides = [.. sides.Select(side => (side.Direction, side.Paths.Select(Find).ToArray()))];
+        _usesKeyboard = sides.SelectMany(side => side.Paths).Append(Path).Any(path => path.StartsWith("<Keyboard>", StringComparison.Ordinal));
+
+        ControlReader Find(string path) => ControlPaths.Find(path) ?? throw new ContentException(file, $"There is no control \"{path}\".");
+    }
+
+    public Guid Id { get; } = Guid.NewGuid();
+
+    /// <summary>Empty for a composite.</summary>
+    public string Path => _definition.Path;
+
+    /// <summary>Lets a scene do without this one binding.</summary>
+    public bool IsMuted { get; set; }
+
+    internal Vector2 Read(World world, string? groupMask)
+    {
+        var isMasked = groupMask is not null && _definition.Groups.Count > 0 && !_definition.Groups.Contains(groupMask);
+        if (IsMuted || isMasked || (_usesKeyboard && world.Window.IsTakingText))
+            return Vector2.Zero;
+        var value = _control?.Invoke(world.Input) ?? Combine(world.Input);
+        return (_definition.HasDeadzone ? WithoutDeadzone(value) : value) * _definition.Scale;
+    }
+
+    private static Vector2 WithoutDeadzone(Vector2 stick)
+    {
+        var length = stick.Length();
+        return length <= DeadzoneStart
+            ? Vector2.Zero
+            : stick / length * MathF.Min(1, (length - DeadzoneStart) / (DeadzoneEnd - DeadzoneStart));
+    }
+
+    private Vector2 Combine(InputState input)
+    {
+        var sum = Vector2.Zero;
+        foreach (var (direction, controls) in _sides)
+        {
+            var push = 0f;
+            foreach (var control in controls)
+                push = MathF.Max(push, control(input).X);
+            sum += direction * push;
+        }
+        return _definition.IsNormalized && sum.LengthSquared() > 1 ? Vector2.Normalize(sum) : sum;
+    }
+}

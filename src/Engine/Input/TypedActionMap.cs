@@ -1,0 +1,45 @@
+namespace Engine.Input;
+
+/// <summary>A map whose actions are properties, and whose listeners implement one method for each.</summary>
+public abstract class TypedActionMap<TListener>(ActionMap map) where TListener : class
+{
+    private readonly List<TListener> _listeners = [];
+
+    public bool enabled => map.IsEnabled;
+
+    public ActionMap Get() => map;
+
+    public void Enable() => map.Enable();
+
+    public void Disable() => map.Disable();
+
+    public void AddCallbacks(TListener? listener)
+    {
+        if (listener is not null && !_listeners.Contains(listener))
+            _listeners.Add(listener);
+    }
+
+    public void RemoveCallbacks(TListener listener) => _listeners.Remove(listener);
+
+    public void SetCallbacks(TListener? listener)
+    {
+        _listeners.Clear();
+        AddCallbacks(listener);
+    }
+
+    /// <summary>Looks the action up, and passes each of its phases on to every listener.</summary>
+    protected InputAction Bind(string name, Action<TListener, InputAction> tell)
+    {
+        var action = map[name];
+        action.Started += TellAll;
+        action.Performed += TellAll;
+        action.Cancelled += TellAll;
+        return action;
+
+        void TellAll(InputAction changed)
+        {
+            for (var i = 0; i < _listeners.Count; i++)
+                tell(_listeners[i], changed);
+        }
+    }
+}

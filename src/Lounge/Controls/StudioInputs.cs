@@ -1,0 +1,133 @@
+using Engine.Input;
+
+namespace Lounge.Controls;
+
+/// <summary>The latest value of every player action, from the devices or from on-screen controls, for a scene to read.</summary>
+public sealed class StudioInputs : Behaviour, IPlayerActions
+{
+    public Vector2 move;
+    public Vector2 look;
+
+    /// <summary>Whoever acts on the press clears it.</summary>
+    public bool jump;
+
+    public bool sprint;
+    public float zoom;
+    public bool menu;
+
+    /// <summary>Whether the pointer is locked when the window regains the focus.</summary>
+    public bool cursorLocked = true;
+
+    public bool cursorInputForLook = true;
+
+    private readonly InputActionsHandler _actions = new();
+    private readonly Pinch _pinch = new();
+    private FreeCamera? _camera;
+    private Vector2 _primaryTouch;
+    private Vector2 _secondaryTouch;
+    private bool _hasSecondFinger;
+
+    public static Vector2 staticMove => Shared.Move;
+    public static Vector2 staticLook => Shared.Look;
+
+    /// <summary>1 while two fingers spread, -1 while they close, otherwise 0.</summary>
+    public static float PinchZoom => Shared.PinchZoom;
+
+    /// <summary>The camera that look, move, a pinch, the wheel and a right-button drag fly; none outside the studio.</summary>
+    public SceneObject? StudioCamera { get; init; }
+
+    /// <summary>Degrees per second for each unit of <see cref="look"/>; a stick gives 300 units.</summary>
+    public float CameraRotationSpeed { get; init; } = 0.1f;
+
+    /// <summary>Off where touches have a job of their own. The mouse never raises the jump.</summary>
+    public bool TouchJumps { get; init; } = true;
+
+    private static LatestValues Shared => World.Current.Get<LatestValues>();
+
+    public static float ClampAngle(float angle, float min, float max) =>
+        Math.Clamp(angle < -360 ? angle + 360 : angle > 360 ? angle - 360 : angle, min, max);
+
+    public void MoveInput(Vector2 value) => Shared.Move = move = value;
+
+    public void LookInput(Vector2 value) => Shared.Look = look = value;
+
+    public void JumpInput(bool isPressed) => jump = isPressed;
+
+    public void SprintInput(bool isPressed) => sprint = isPressed;
+
+    public void MenuInput(bool isPressed) => menu = isPressed;
+
+    public void ZoomInput(float value) => zoom = value;
+
+    public void SetCursorState(bool isLocked) => World.Window.IsPointerLocked = isLocked;
+
+    public void OnMove(InputAction action) => MoveInput(action.Value);
+
+    public void OnLook(InputAction action)
+    {
+        if (cursorInputForLook)
+            LookInput(action.Value);
+    }
+
+    public void OnJump(InputAction action) => JumpInput(action.IsPressed);
+
+    public void OnSprint(InputAction action) => SprintInput(action.IsPressed);
+
+    public void OnZoom(InputAction action) => ZoomInput(action.Value.X);
+
+    public void OnMenu(InputAction action) => MenuInput(action.IsPressed);
+
+    public void OnPrimaryFingerPosition(InputAction action) => _primaryTouch = action.Value;
+
+    public void OnSecondaryFingerPosition(InputAction action) => _secondaryTouch = action.Value;
+
+    public void OnSecondaryTouchContact(InputAction action) => _hasSecondFinger = action.IsPressed;
+
+    protected override void Created()
+    {
+        _actions.Player.AddCallbacks(this);
+        _actions.Player.Jump.Binding("<Touchscreen>/press").IsMuted = !TouchJumps;
+        if (StudioCamera is null)
+            return;
+
+        // The studio's pointer is free to pick bones, so merely moving it must not turn the view.
+        _actions.Player.Look.Binding("<Pointer>/delta").IsMuted = true;
+        _camera = new FreeCamera(StudioCamera, CameraRotationSpeed);
+    }
+
+    protected override void Enabled() => _actions.Player.Enable();
+
+    protected override void Update()
+    {
+        var isSteering = _camera is not null && (look != Vector2.Zero || move != Vector2.Zero);
+        if (isSteering)
+            _camera!.Steer(look, move, DeltaTime);
+        else if (_hasSecondFinger && World.Input.Touches.Length == 2)
+            _pinch.Step(Vector2.Distance(_primaryTouch, _secondaryTouch));
+        else
+            _pinch.Reset();
+
+        Shared.PinchZoom = _pinch.Direction;
+        _camera?.Advance(isSteering ? 0 : _pinch.Direction, DeltaTime);
+        _camera?.FollowMouse(DeltaTime);
+    }
+
+    protected override void ApplicationPaused(bool paused)
+    {
+        if (IsRunning)
+            SetCursorState(cursorLocked && StudioCamera is null);
+    }
+
+    protected override void Disabled()
+    {
+        _actions.Player.Disable();
+        SetCursorState(false);
+    }
+
+    private sealed class LatestValues
+    {
+        public Vector2 Move;
+        public Vector2 Look;
+        public float PinchZoom;
+    }
+}

@@ -1,0 +1,93 @@
+using Platform.Settings;
+using Platform.Stores;
+
+namespace Platform.Cloud;
+
+/// <summary>The cloud's copy of the save store. A change that cannot be sent is remembered, and sent before the next read.</summary>
+public sealed class CloudStore
+{
+    private const string JoinedKey = "HASCLOUDED";
+    private const string UnsentKey = "CLOUD_UNSENT";
+
+    private readonly CloudFolder _folder = new(GameSettings.Of<CloudSettings>().Folder);
+    private readonly SaveStore _saves = SaveStore.Current;
+    private readonly ILogger _log = World.Current.Log;
+
+    public static CloudStore Current => World.Current.Get<CloudStore>();
+
+    /// <summary>Only once this device has taken the cloud's progress may it write over it.</summary>
+    public bool IsAvailable => _saves.GetBool(JoinedKey);
+
+    private string[] Unsent
+    {
+        get => _saves.GetString(UnsentKey).Split(',', StringSplitOptions.RemoveEmptyEntries);
+        set => _saves.SetString(UnsentKey, string.Join(',', value));
+    }
+
+    /// <summary>Gives the cloud the keys that it lacks and takes its value of all others. Tells whether that succeeded.</summary>
+    public bool Synchronize(IReadOnlyList<CloudKey> keys) => SendUnsent() && Try(() =>
+    {
+        var theirs = keys.ToDictionary(key => key, key => _folder.Read(key.Name) is var value && key.Fits(value) ? value : null);
+
+        // A newcomer would fill the gap with a beginner's progress, which every other device would then take.
+        if (!IsAvailable && keys.Any(key => theirs[key] is null && _folder.Has(key.Name)))
+            throw new IOException("It holds a damaged file.");
+
+        foreach (var key in keys.Where(key => theirs[key] is null))
+            Send(key.Name);
+        _saves.Together(() =>
+        {
+            foreach (var (key, value) in theirs)
+                Take(key.Name, value);
+            _saves.SetBool(JoinedKey, true);
+        });
+    });
+
+    /// <summary>The change and the note to send it are stored as one, or a kill between them would let the next pull undo it.</summary>
+    internal void Mirror(string key, Action write)
+    {
+        _saves.Together(() =>
+        {
+            write();
+            if (IsAvailable)
+                Unsent = [.. Unsent.Union([key])];
+        });
+        if (IsAvailable)
+            SendUnsent();
+    }
+
+    private bool SendUnsent() => _folder.IsThere && Try(() =>
+    {
+        Array.ForEach(Unsent, Send);
+        Unsent = [];
+    });
+
+    private void Send(string key)
+    {
+        if (_saves.Read(key) is { } value)
+            _folder.Write(key, value);
+    }
+
+    private void Take(string key, object? value)
+    {
+        if (value is null || value.Equals(_saves.Read(key)))
+            return;
+        if (!IsAvailable)
+            _saves.KeepBackup(key);
+        _saves.Write(key, value);
+    }
+
+    private bool Try(Action exchange)
+    {
+        try
+        {
+            exchange();
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            _log.LogWarning("The cloud folder cannot be used: {Reason}", failure.Message);
+            return false;
+        }
+    }
+}
