@@ -1,9 +1,16 @@
+using Avatar.Collection;
 using Lounge.Launch;
+using Online;
 
 namespace App.Scenes;
 
 /// <summary>The choice between a wallet and the demo.</summary>
 internal static class LoginScene
 {
-    public static SceneObject Build() => new("Login") { DuskIsland.Build() };
+    public static SceneObject Build() => new("Login")
+    {
+        DuskIsland.Build(),
+        new SceneObject("Collection database") { new DatabaseLoaders() },
+        OnlineServices.Build(),
+    };
 }

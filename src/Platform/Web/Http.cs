@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Http.Headers;
 using System.Text;
 using Engine.Graphics;
 
@@ -10,6 +11,9 @@ public sealed class Http(TimeProvider clock) : IDisposable
     public const int MaxBodyBytes = 16 << 20;
     public const int MaxPictureSide = 4096;
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+
+    /// <summary>The header that several services are sent also with a GET.</summary>
+    public static readonly (string Name, string Value) JsonContent = ("Content-Type", "application/json");
 
     private readonly Lazy<HttpClient> _client = new(CreateClient);
 
@@ -53,7 +57,9 @@ public sealed class Http(TimeProvider clock) : IDisposable
         using var request = new HttpRequestMessage(method, target) { Content = body };
         foreach (var (name, value) in headers)
         {
-            if (value.AsSpan().ContainsAny('\r', '\n') || !request.Headers.TryAddWithoutValidation(name, value))
+            // A content type can only travel on content, so a GET that names one gets an empty body.
+            HttpHeaders section = name == JsonContent.Name ? (request.Content ??= new ByteArrayContent([])).Headers : request.Headers;
+            if (value.AsSpan().ContainsAny('\r', '\n') || !section.TryAddWithoutValidation(name, value))
                 return WebReply.Failed(RequestResult.ConnectionError, $"The header {name} cannot be sent.");
         }
         using var deadline = new CancellationTokenSource(Patience, clock);

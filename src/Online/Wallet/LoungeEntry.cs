@@ -1,0 +1,42 @@
+using Avatar.Collection;
+using Avatar.Context;
+using Avatar.Records;
+using Platform.Hosting;
+using Platform.Scenes;
+using Platform.Stores;
+
+namespace Online.Wallet;
+
+/// <summary>The two ways into the lounge, and the preference that tells the lounge which was taken.</summary>
+public static class LoungeEntry
+{
+    public const string DemoKey = "IsDemo";
+
+    public static void AsGuest()
+    {
+        Preferences.Current.SetInt(DemoKey, 1);
+        World.Current.Scenes.LoadAsync(SceneNames.Lounge);
+    }
+
+    internal static void AsHolder(IEnumerable<NftBaseData> tokens)
+    {
+        var world = World.Current;
+        try
+        {
+            DatabaseLoaders.Instance.LoadPlayerCollection(tokens);
+        }
+        catch (Exception failure)
+        {
+            world.Log.LogError(failure, "The owned collection could not be built");
+            Notices.Current.Post("Failed when Loading Cached Dodedude.\n\n" + failure.Message);
+        }
+
+        if (world.Scenes.Find<IRunningLounge>() is { } lounge)
+        {
+            lounge.TurnGameOn();
+            return;
+        }
+        Preferences.Current.SetInt(DemoKey, 0);
+        world.Scenes.LoadAsync(SceneNames.Lounge);
+    }
+}

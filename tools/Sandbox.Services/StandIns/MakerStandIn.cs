@@ -1,0 +1,24 @@
+using Engine.Content;
+
+namespace Sandbox.Services.StandIns;
+
+/// <summary>The maker's web server and media store: metaverse descriptions, and one clip that serves for every token.</summary>
+internal static class MakerStandIn
+{
+    /// <summary>The one metaverse that does not exist.</summary>
+    private const string Unknown = "Nowhere";
+
+    public static void Map(IEndpointRouteBuilder app, ContentLibrary content)
+    {
+        app.MapGet(Routes.Metaverse + "{name}", (string name, HttpRequest request) => name == Unknown
+            ? Results.NotFound(new { msg = "not found" })
+            : Results.Ok(new
+            {
+                msg = "success",
+                data = new[] { new { id = 1, project_name = name, project_asset = Pictures.AddressOf(request, name.Length) } },
+            }));
+        app.MapGet(Routes.Clips + "{token}.mp4", () => content.List("baked", ".mp4", SearchOption.AllDirectories) is [var clip, ..]
+            ? Results.File(content.FullPath(clip), "video/mp4", enableRangeProcessing: true)
+            : Results.NotFound());
+    }
+}
