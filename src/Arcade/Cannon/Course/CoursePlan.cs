@@ -1,4 +1,5 @@
 using Arcade.Cannon.Saving;
+using Platform.Cloud;
 using Platform.Stores;
 
 namespace Arcade.Cannon.Course;
@@ -28,7 +29,7 @@ public sealed class CoursePlan
     {
         var taught = SaveStore.Current.GetInt(CannonKeys.TutorialCount);
         if (taught < TutorialCourses)
-            MirroredSave.SetInt(CannonKeys.TutorialCount, taught + 1);
+            MirroredSaves.SetInt(CannonKeys.TutorialCount, taught + 1);
         return new CoursePlan(CannonWaveDatabase.Load(world.Content), world.Random, teaches: taught < TutorialCourses);
     }
 

@@ -1,4 +1,5 @@
 using Arcade.Cannon.Saving;
+using Platform.Cloud;
 using Platform.Stores;
 
 namespace Arcade.Cannon.History;
@@ -21,5 +22,5 @@ public sealed class RunDatabase
         TotalRuns++;
     }
 
-    public void SaveRuns() => MirroredSave.SetRecord(CannonKeys.Runs, this);
+    public void SaveRuns() => MirroredSaves.SetRecord(CannonKeys.Runs, this);
 }

@@ -1,4 +1,5 @@
 using Arcade.Cannon.Saving;
+using Platform.Cloud;
 using Platform.Stores;
 
 namespace Arcade.Cannon.Progression;
@@ -20,6 +21,8 @@ public static class CannonExperienceManager
     public static int ExperienceNeeded(string id) => Database.Find(id) is { } record ? record.Threshold - record.AccumulatedExperience : 0;
 
     public static bool HasPerk(string id, ExperiencePerk perk) => Database.Find(id)?.HasPerk(perk) ?? false;
+
+    public static string GetPerkDescription(string id, ExperiencePerk perk) => Database.Find(id)?.DescribePerk(perk) ?? "";
 
     /// <summary>The active character's factor.</summary>
     public static float GetPerkMultiplier(ExperiencePerk perk) => GetPerkMultiplier(ActiveCharacter.Id, perk);
@@ -49,7 +52,7 @@ public static class CannonExperienceManager
     /// <summary>Drops what is held in memory; for when the stored value has been replaced.</summary>
     public static void Forget() => World.Current.Get<Memory>().Database = null;
 
-    private static void Save() => MirroredSave.SetRecord(CannonKeys.Experience, Database);
+    private static void Save() => MirroredSaves.SetRecord(CannonKeys.Experience, Database);
 
     private sealed class Memory
     {

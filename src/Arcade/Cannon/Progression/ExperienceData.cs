@@ -1,3 +1,5 @@
+using Platform.Texts;
+
 namespace Arcade.Cannon.Progression;
 
 /// <summary>One character's levels, perks and rebirths. The fields' names and their order are its stored form.</summary>
@@ -91,6 +93,19 @@ public sealed class ExperienceData
         _ => 1,
     };
 
+    public string DescribePerk(ExperiencePerk perk) => perk switch
+    {
+        ExperiencePerk.FlightSpeed => Describe("LABEL_PERK_SPEED_INFO", (Speed - 1) * 100),
+        ExperiencePerk.FlightTime => Describe("LABEL_PERK_FLOAT_INFO", (Glide - 1) * 100),
+        ExperiencePerk.PowerUpExtend => Describe("LABEL_PERK_POWER_INFO", (Power - 1) * 100),
+        ExperiencePerk.CannonSlow => Describe("LABEL_PERK_SLOW_INFO", (1 - Slow) * 100),
+        ExperiencePerk.CoinFind => Describe("LABEL_PERK_COIN_INFO", (Coin - 1) * 100),
+        ExperiencePerk.RebirthCoinValue => Describe("LABEL_PERK_REBIRTHCOIN_INFO", CoinValue),
+        ExperiencePerk.RebirthScoreMod => Describe("LABEL_PERK_REBIRTHSCORE_INFO", ScoreValue),
+        ExperiencePerk.RebirthBaseLife => Describe("LABEL_PERK_REBIRTHLIFE_INFO", BaseLifeValue),
+        _ => "ERROR",
+    };
+
     /// <summary>Brings stored values back into their ranges.</summary>
     internal void Repair()
     {
@@ -98,4 +113,6 @@ public sealed class ExperienceData
         RebirthCount = Math.Max(0, RebirthCount);
         AccumulatedExperience = Math.Clamp(AccumulatedExperience, 0, ThresholdOf(MaxLevel, RebirthCount));
     }
+
+    private static string Describe(string term, float value) => Localisation.Text(term, "%VALUE%", (int)MathF.Round(value));
 }

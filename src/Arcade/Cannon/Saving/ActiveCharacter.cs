@@ -1,6 +1,7 @@
 using Avatar.Collection;
 using Avatar.Context;
 using Avatar.Records;
+using Platform.Cloud;
 using Platform.Stores;
 
 namespace Arcade.Cannon.Saving;
@@ -19,7 +20,7 @@ public static class ActiveCharacter
     public static void Choose(string id)
     {
         MetaverseConstants.ACTIVE_NFT_TOKEN_ID = id;
-        MirroredSave.SetString(CannonKeys.Player, id);
+        MirroredSaves.SetString(CannonKeys.Player, id);
     }
 
     public static void Restore()
