@@ -23,6 +23,7 @@ public sealed class InputState
     public Vector2 MouseDelta { get; private set; }
 
     public Vector2 Wheel { get; private set; }
+    public bool IsShiftDown => IsDown(Key.LeftShift) || IsDown(Key.RightShift);
     public bool HasWaitingEvents => _waiting.Count > 0;
 
     public void Enqueue(InputEvent input) => _waiting.Enqueue(input);

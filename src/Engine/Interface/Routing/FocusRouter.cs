@@ -1,0 +1,131 @@
+using Engine.Input;
+
+namespace Engine.Interface.Routing;
+
+/// <summary>Hands the keyboard and the gamepad to the focused control, and moves the focus.</summary>
+internal sealed class FocusRouter(UserInterface ui, World world)
+{
+    private const float StickThreshold = 0.6f;
+
+    private (Control Control, Key Key)? _held;
+    private Key _stick;
+    private bool _tookKey;
+
+    public Control? Current { get; private set; }
+
+    /// <summary>How many <see cref="KeysSteer"/> are running.</summary>
+    public int Steerers { get; set; }
+
+    public bool HasKeyboard => _tookKey || Current is TextField || ui.TopModal is not null || (Current is not null && Navigates);
+
+    private bool Navigates => Steerers == 0 || ui.TopModal is not null;
+
+    public void Set(Control? control)
+    {
+        if (control == Current)
+            return;
+        var previous = Current;
+        Current = control;
+        world.Window.IsTakingText = control is TextField;
+        Release(isClick: false);
+        previous?.OnFocusLost();
+    }
+
+    public void Tick()
+    {
+        _tookKey = false;
+        if (Current is { } current && !FocusSearch.CanReach(ui, current))
+        {
+            // A dialog that opens over the focus takes it; any other loss just ends it.
+            Set(current is not TextField && ui.TopModal is not null ? FocusSearch.InOrder(ui, null, step: 1) : null);
+        }
+        foreach (var input in world.Input.Events)
+        {
+            if (input.Kind == InputEventKind.Text)
+                (Current as TextField)?.Type(input.Text);
+            else if (input.Kind is InputEventKind.Press or InputEventKind.Repeat)
+                Press(input.Key, isRepeat: input.Kind == InputEventKind.Repeat);
+            else if (input.Kind == InputEventKind.Release && input.Key == _held?.Key)
+                Release(isClick: true);
+        }
+        var stick = StickDirection();
+        if (stick != _stick)
+            Press(_stick = stick, isRepeat: false);
+    }
+
+    private void Press(Key pressed, bool isRepeat)
+    {
+        var key = Meaning(pressed);
+        if (key == Key.None || (isRepeat && key is Key.Enter or Key.Escape))
+            return;
+        _tookKey |= Current?.OnKey(key) == true || key switch
+        {
+            Key.Tab => MoveTo(FocusSearch.InOrder(ui, Current, world.Input.IsShiftDown ? -1 : 1)),
+            Key.Up or Key.Down or Key.Left or Key.Right => MoveTo(FocusSearch.Toward(ui, Current, key)) || ScrollText(key),
+            Key.Enter => Hold(pressed),
+            Key.Escape => Escape(),
+            _ => false,
+        };
+    }
+
+    /// <summary>The keyboard's key that a press stands for, or none if it is the game's.</summary>
+    private Key Meaning(Key key) => key switch
+    {
+        Key.Up or Key.Down or Key.Left or Key.Right => Navigates || Current is TextField ? key : Key.None,
+        >= Key.PadSouth when !Navigates => Key.None,
+        Key.PadUp => Key.Up,
+        Key.PadDown => Key.Down,
+        Key.PadLeft => Key.Left,
+        Key.PadRight => Key.Right,
+        Key.PadSouth => Key.Enter,
+        Key.PadEast => Key.Escape,
+        _ => key,
+    };
+
+    private Key StickDirection() => (world.Input.Axis(GamepadAxis.LeftX), world.Input.Axis(GamepadAxis.LeftY)) switch
+    {
+        (_, > StickThreshold) => Key.PadUp,
+        (_, < -StickThreshold) => Key.PadDown,
+        ( < -StickThreshold, _) => Key.PadLeft,
+        ( > StickThreshold, _) => Key.PadRight,
+        _ => Key.None,
+    };
+
+    private bool MoveTo(Control? control)
+    {
+        control?.Focus();
+        return control is not null;
+    }
+
+    /// <summary>Where the focus can go no further, the arrows scroll, so that a long text can be read without a mouse.</summary>
+    private bool ScrollText(Key key) =>
+        key is Key.Up or Key.Down
+        && FocusSearch.Reachable(ui).OfType<ScrollView>().LastOrDefault()?.OnWheel(new Vector2(0, key == Key.Up ? 1 : -1)) == true;
+
+    private bool Hold(Key key)
+    {
+        if (Current is not { IsPressed: false } control)
+            return Current is null && Navigates && MoveTo(FocusSearch.InOrder(ui, null, step: 1));
+        _held = (control, key);
+        control.BeginPress(null);
+        return true;
+    }
+
+    private void Release(bool isClick)
+    {
+        var control = _held?.Control;
+        _held = null;
+        control?.EndPress(null, isClick);
+    }
+
+    private bool Escape()
+    {
+        if (FocusSearch.Reachable(ui).LastOrDefault(element => element.Escape is not null) is { Escape: { } close })
+        {
+            close();
+            return true;
+        }
+        Set(null);
+        return false;
+    }
+}
