@@ -20,9 +20,12 @@ public class TestWorld : IDisposable
     /// <summary>Loaded content never changes, so all worlds of a process share it.</summary>
     public static ContentLibrary SharedContent { get; } = ContentLibrary.Locate();
 
+    /// <summary>The moment at which every fake clock starts.</summary>
+    public static DateTimeOffset StartOfTime { get; } = new(2026, 3, 14, 12, 0, 0, TimeSpan.Zero);
+
     public World World { get; private set; } = null!;
     public HeadlessWindow Window { get; } = new();
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 14, 12, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider Clock { get; } = new(StartOfTime);
     public RecordingLog Log { get; } = new();
 
     /// <summary>Spawns an object that carries the behaviour.</summary>

@@ -10,6 +10,7 @@ internal static class LoginScene
     public static SceneObject Build() => new("Login")
     {
         DuskIsland.Build(),
+        EntranceLayout.Around(),
         new SceneObject("Collection database") { new DatabaseLoaders() },
         OnlineServices.Build(),
     };

@@ -15,15 +15,15 @@ public sealed class MeshBuilder
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var first = _vertices.Count;
-        _vertices.AddRange([a, b, c, d]);
-        IndicesFor(a).AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        _vertices.AddRange(a, b, c, d);
+        IndicesFor(a).AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
     }
 
     public void AddTriangle(in Vertex a, in Vertex b, in Vertex c)
     {
         var first = _vertices.Count;
-        _vertices.AddRange([a, b, c]);
-        IndicesFor(a).AddRange([first, first + 1, first + 2]);
+        _vertices.AddRange(a, b, c);
+        IndicesFor(a).AddRange(first, first + 1, first + 2);
     }
 
     /// <summary>Adds a rectangle that carries the whole texture, for a viewer who sees its right and up as their own.</summary>
@@ -54,7 +54,7 @@ public sealed class MeshBuilder
         var swap = placement.GetDeterminant() < 0 ? 1 : 0;
         var indices = mesh.Indices.Span;
         for (var i = 0; i < indices.Length; i += 3)
-            (i < mesh.SolidIndexCount ? _solid : _seeThrough).AddRange([first + indices[i], first + indices[i + 1 + swap], first + indices[i + 2 - swap]]);
+            (i < mesh.SolidIndexCount ? _solid : _seeThrough).AddRange(first + indices[i], first + indices[i + 1 + swap], first + indices[i + 2 - swap]);
     }
 
     public Mesh Build() => new([.. _vertices], [.. _solid, .. _seeThrough], _solid.Count);

@@ -20,7 +20,7 @@ public sealed class QuadBatch
     {
         var first = new Vertex(startTop, Vector3.UnitY, start) { Textured = 255 };
         var last = new Vertex(endTop, Vector3.UnitY, end) { Textured = 255, Uv = Vector2.UnitX };
-        _vertices.AddRange([first, last, last with { Position = endBottom, Uv = Vector2.One }, first with { Position = startBottom, Uv = Vector2.UnitY }]);
+        _vertices.AddRange(first, last, last with { Position = endBottom, Uv = Vector2.One }, first with { Position = startBottom, Uv = Vector2.UnitY });
     }
 
     internal void Begin(ImageSource? texture, Blend blend, bool isOnTop)

@@ -1,0 +1,15 @@
+using System.Globalization;
+
+namespace Bench;
+
+/// <summary>Something to measure. Every class that derives from this is run, each in a process of its own.</summary>
+internal abstract class Benchmark(string name)
+{
+    public string Name => name;
+
+    /// <param name="part">Empty at first; otherwise what this benchmark passed to <see cref="ChildRun"/>.</param>
+    public abstract void Run(string part);
+
+    protected void Report(string figure, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Name}.{figure} {value:0.##}"));
+}

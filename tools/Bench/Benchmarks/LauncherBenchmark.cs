@@ -1,0 +1,16 @@
+using Driver;
+
+namespace Bench.Benchmarks;
+
+/// <summary>The first screen, which is also the plainest use of the whole renderer.</summary>
+internal sealed class LauncherBenchmark() : Benchmark("launcher")
+{
+    public override void Run(string part)
+    {
+        using var app = new WindowedApp();
+        var cost = FrameCost.Measure(app);
+        Report("frame_ms", cost.Milliseconds);
+        Report("alloc_bytes", cost.AllocatedBytes);
+        Report("triangles", cost.Triangles);
+    }
+}

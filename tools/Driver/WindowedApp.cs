@@ -1,0 +1,31 @@
+using App;
+using Engine.Desktop.Windowing;
+
+namespace Driver;
+
+/// <summary>The game in a real window, in real time, with a fixed seed.</summary>
+public sealed class WindowedApp : DrivenApp
+{
+    private DesktopGame _game = null!;
+
+    public WindowedApp(params string[] settings) : base(settings) => Start();
+
+    public override World World => _game.World;
+    public DesktopWindow Window => _game.Window;
+
+    public override void SetSize(int width, int height) => Window.Resize(width, height);
+
+    /// <summary>Draws the game as it stands and writes the picture to a PNG file.</summary>
+    public void SaveShot(string path)
+    {
+        Window.Present(World);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, Window.CaptureScreen().ToPng());
+    }
+
+    protected override void Open() => _game = new DesktopGame(Arguments, seed: 1);
+
+    protected override void Close() => _game.Dispose();
+
+    protected override void Advance(bool isIdling) => _game.Loop.Step();
+}

@@ -1,0 +1,87 @@
+using System.Globalization;
+using Driver;
+using Engine.Input;
+
+namespace Tour;
+
+/// <summary>The tour language: one step to a line. See docs/testing.md.</summary>
+internal sealed class TourSteps(WindowedApp app, string outFolder)
+{
+    private static readonly Dictionary<string, Key> s_keyAliases = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["Return"] = Key.Enter,
+        ["Esc"] = Key.Escape,
+        ["Shift"] = Key.LeftShift,
+        ["Ctrl"] = Key.Control,
+    };
+
+    public void Play(string line)
+    {
+        if (line is "" or ['#', ..])
+            return;
+        try
+        {
+            var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            Play(words, text: line[words[0].Length..].Trim());
+        }
+        catch (StepFailedException)
+        {
+            Shot("failed");
+            throw;
+        }
+    }
+
+    private static float Number(string word) =>
+        float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw new StepFailedException($"\"{word}\" is no number.");
+
+    private static Vector2 Pixel(string x, string y) => new(Number(x), Number(y));
+
+    private static Key KeyNamed(string name) =>
+        s_keyAliases.TryGetValue(name, out var key) || (!int.TryParse(name, out _) && Enum.TryParse(name, ignoreCase: true, out key))
+            ? key
+            : throw new StepFailedException($"There is no key named \"{name}\".");
+
+    private static string Unquoted(string text) => text is ['"', .. var inner, '"'] ? inner : text;
+
+    private void Play(string[] words, string text)
+    {
+        switch (words)
+        {
+            case ["click", _, ..]: app.Click(Unquoted(text)); break;
+            case ["hold", _, .., var seconds]: app.Hold(Unquoted(text[..^seconds.Length].Trim()), Number(seconds)); break;
+            case ["scroll", _, ..]: app.ScrollTo(Unquoted(text)); break;
+            case ["type", _, ..]: app.Type(text); break;
+            case ["key", var name]: app.Press(KeyNamed(name)); break;
+            case ["key", var name, var seconds]: app.Press(KeyNamed(name), Number(seconds)); break;
+            case ["down", var name]: app.Send(InputEvent.Press(KeyNamed(name))); break;
+            case ["up", var name]: app.Send(InputEvent.Release(KeyNamed(name))); break;
+            case ["point", var x, var y]: app.PointAt(Pixel(x, y)); break;
+            case ["tap", var x, var y]: app.ClickAt(Pixel(x, y)); break;
+            case ["drag", var x1, var y1, var x2, var y2]: app.Drag(Pixel(x1, y1), Pixel(x2, y2)); break;
+            case ["drag", var x1, var y1, var x2, var y2, var button]: app.Drag(Pixel(x1, y1), Pixel(x2, y2), KeyNamed(button)); break;
+            case ["wheel", var notches]: app.Wheel(Number(notches)); break;
+            case ["wait", var seconds]: app.Wait(Number(seconds)); break;
+            case ["see", _, ..]: app.Sees(Unquoted(text)); break;
+            case ["gone", _, ..]: app.NoLongerSees(Unquoted(text)); break;
+            case ["scene", var name]: app.ArrivesIn(name); break;
+            case ["resize", var width, var height]: app.Resize((int)Number(width), (int)Number(height)); break;
+            case ["restart"]: app.Restart(); break;
+            case ["shot", var name]: Shot(name); break;
+            case ["shots", var name]: ShotInBothShapes(name); break;
+            case ["texts"]: Console.WriteLine(string.Join('\n', app.Texts)); break;
+            case ["controls"]: Console.WriteLine(string.Join('\n', app.ControlList)); break;
+            default: throw new StepFailedException("This is no step of a tour.");
+        }
+    }
+
+    private void Shot(string name) => app.SaveShot(Path.Combine(outFolder, name + ".png"));
+
+    private void ShotInBothShapes(string name)
+    {
+        Shot(name);
+        var size = app.Window.Size;
+        app.Resize(540, 960).Wait(0.4f);
+        Shot(name + "-portrait");
+        app.Resize((int)size.X, (int)size.Y);
+    }
+}
