@@ -20,6 +20,7 @@ public static class Game
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
         platform.Install(world);
+        world.Provide(new NoticePresenter(world));
         SceneList.Register(world.Scenes);
         world.Scenes.Load(0);
     }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Platform.Reminders;
 using Platform.Settings;
 using Platform.Stores;
 using Platform.Web;
@@ -49,9 +50,10 @@ public sealed class PlatformHost : IDisposable
         world.Provide(Settings);
         world.Provide(Folder.Files);
         world.Provide(_notices);
-        world.Provide(new Preferences(_stores));
+        var preferences = world.Provide(new Preferences(_stores));
         world.Provide(new SaveStore(_stores));
         world.Provide(new Http(world.Clock));
+        world.Provide(new Notifications(preferences, world.Clock, _notices));
     }
 
     public void Dispose()

@@ -79,5 +79,9 @@ public sealed class GameServices
         return true;
     }
 
+    public void ShowLeaderboards() => LeaderboardsView.Open(this);
+
+    public void ShowAchievements() => AchievementsView.Open(this);
+
     private bool IsOpen(string leaderboardId) => IsSignedIn && Leaderboards.Any(board => board.Id == leaderboardId);
 }

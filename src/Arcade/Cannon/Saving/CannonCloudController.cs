@@ -1,0 +1,32 @@
+using Arcade.Cannon.Missions;
+using Arcade.Cannon.Progression;
+using Platform.Cloud;
+using Platform.Hosting;
+using Platform.Settings;
+using Platform.Texts;
+
+namespace Arcade.Cannon.Saving;
+
+/// <summary>Brings the game's progress and its cloud copy together at start-up, before anything reads the progress.</summary>
+public sealed class CannonCloudController : Behaviour
+{
+    private static readonly CloudKey[] Keys =
+    [
+        .. Of(CloudKind.Text, CannonKeys.Runs, CannonKeys.CharacterStatistics, CannonKeys.Statistics, CannonKeys.Experience),
+        .. Of(CloudKind.Text, CannonMissionManager.MissionKey, CannonMissionManager.HistoryKey, CannonKeys.Player),
+        .. Of(CloudKind.Float, CannonKeys.MusicVolume, CannonKeys.EffectsVolume),
+        .. Of(CloudKind.Integer, CannonKeys.CachedDistance, CannonKeys.CachedScore, CannonKeys.BestDistance, CannonKeys.BestScore),
+        .. Of(CloudKind.Integer, CannonKeys.TopDistance, CannonKeys.TopScore, CannonKeys.TutorialCount, CannonKeys.Age),
+        .. Of(CloudKind.Bool, CannonKeys.Tips, CannonKeys.TutorialShown),
+    ];
+
+    protected override void Created()
+    {
+        if (CloudStore.Current.Synchronize(Keys))
+            CannonExperienceManager.Forget();
+        else if (GameSettings.Of<CloudSettings>().Folder.Length > 0)
+            Notices.Current.Post(Localisation.Text("LABEL_CLOUD_AWAY"));
+    }
+
+    private static IEnumerable<CloudKey> Of(CloudKind kind, params string[] names) => names.Select(name => new CloudKey(name, kind));
+}

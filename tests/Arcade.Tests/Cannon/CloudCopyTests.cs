@@ -1,0 +1,91 @@
+using Arcade.Cannon.Progression;
+using Arcade.Cannon.Saving;
+using Platform.Cloud;
+using Platform.Stores;
+
+namespace Arcade.Tests.Cannon;
+
+public sealed class CloudCopyTests : IDisposable
+{
+    private const string Best = CannonKeys.BestScore;
+
+    private readonly TemporaryFolder _drive = new();
+    private readonly PlatformWorld _desk;
+    private readonly PlatformWorld _laptop;
+
+    public CloudCopyTests()
+    {
+        Directory.CreateDirectory(Cloud);
+        (_desk, _laptop) = (new PlatformWorld($"Cloud:Folder={Cloud}"), new PlatformWorld($"Cloud:Folder={Cloud}"));
+    }
+
+    private string Cloud => _drive.PathOf("cloud");
+
+    public void Dispose()
+    {
+        _laptop.Dispose();
+        _desk.Dispose();
+        _drive.Dispose();
+    }
+
+    [Fact]
+    public void A_new_device_takes_the_progress_keeps_its_own_aside_and_adds_what_was_missing()
+    {
+        StartOn(_desk);
+        MirroredSaves.SetInt(Best, 9000);
+        CannonExperienceManager.RegisterExperienceGain("pip", 500);
+
+        _laptop.World.MakeCurrent();
+        MirroredSaves.SetInt(Best, 10);
+        MirroredSaves.SetFloat(CannonKeys.MusicVolume, 1);
+        CannonExperienceManager.RegisterExperienceGain("pip", 1);
+        _laptop.Spawn(new CannonCloudController());
+        CannonExperienceManager.RegisterExperienceGain("pip", 20);
+        Assert.Equal((9000, 10), (SaveStore.Current.GetInt(Best), SaveStore.Current.GetInt(KeyValueStore.BackupKey(Best))));
+
+        Assert.Equal(9000, StartOn(_desk));
+        Assert.Equal(520, CannonExperienceManager.GetExperience("pip").AccumulatedExperience);
+        Assert.Equal(1, SaveStore.Current.GetFloat(CannonKeys.MusicVolume));
+    }
+
+    [Fact]
+    public void What_is_played_while_the_folder_is_away_reaches_it_later()
+    {
+        StartOn(_desk);
+        MirroredSaves.SetInt(Best, 100);
+        Directory.Move(Cloud, _drive.PathOf("away"));
+        Assert.Equal(100, StartOn(_desk));
+        MirroredSaves.SetInt(Best, 200);
+        Directory.Move(_drive.PathOf("away"), Cloud);
+
+        Assert.Equal(200, StartOn(_desk));
+        Assert.Equal(200, StartOn(_laptop));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Whole\":9")]
+    [InlineData("{\"Text\":\"lots\"}")]
+    public void A_damaged_file_is_mended_by_a_device_that_had_it_and_never_by_a_newcomer(string damage)
+    {
+        StartOn(_desk);
+        MirroredSaves.SetInt(Best, 9000);
+        File.WriteAllText(Path.Combine(Cloud, Best + ".json"), damage);
+
+        StartOn(_laptop);
+        MirroredSaves.SetInt(Best, 10);
+        Assert.Equal(10, StartOn(_laptop));
+
+        Assert.Equal(9000, StartOn(_desk));
+        Assert.Equal(9000, StartOn(_laptop));
+    }
+
+    /// <summary>Gives the best score that the device then has.</summary>
+    private static int StartOn(PlatformWorld device)
+    {
+        device.Restart();
+        device.Spawn(new CannonCloudController());
+        device.Tick();
+        return SaveStore.Current.GetInt(Best);
+    }
+}
