@@ -3,17 +3,17 @@ using Silk.NET.OpenGL;
 
 namespace Engine.Desktop.Rendering;
 
-/// <summary>Draws one camera's picture: shadows, solid things, the sky, what is seen through, what is on top, and the grade.</summary>
+/// <summary>Draws one camera's picture: shadows, solid things, what is seen through, what is on top, and the finish.</summary>
 internal sealed class CameraPass(GL gl, MeshPainter painter)
 {
+    private static readonly Blend[] s_batchOrder = [Blend.Solid, Blend.Alpha, Blend.Additive];
+
     private readonly Surface _shadowMap = Surface.ForShadows(gl, SunView.Resolution);
     private readonly SurfacePool _scenes = new((width, height) => Surface.ForScene(gl, width, height));
-    private readonly SurfacePool _ungraded = new((width, height) => Surface.ForPicture(gl, width, height));
-    private readonly ShaderProgram _sky = new(gl, "screen.vert", "sky.frag", []);
-    private readonly Lazy<ShaderProgram> _grade = new(() => new ShaderProgram(gl, "screen.vert", "grade.frag", []));
+    private readonly ShaderProgram _finish = new(gl, "screen.vert", "finish.frag", []);
     private readonly uint _noVertices = gl.GenVertexArray();
 
-    public int SurfaceCount => _scenes.Count + _ungraded.Count;
+    public int SurfaceCount => _scenes.Count;
 
     public void Draw(DrawList list, Surface output)
     {
@@ -23,13 +23,11 @@ internal sealed class CameraPass(GL gl, MeshPainter painter)
 
         var scene = _scenes.Like(output);
         scene.Bind();
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         painter.Begin(list);
         foreach (ref readonly var draw in list.Solid)
             painter.Draw(draw, isBlended: false);
-        DrawSky(list.Camera);
-
-        painter.Begin(list);
         foreach (ref readonly var draw in list.Solid)
         {
             if (draw.Outline.A > 0)
@@ -37,12 +35,7 @@ internal sealed class CameraPass(GL gl, MeshPainter painter)
         }
         DrawBlended(list, onTop: false);
         DrawBlended(list, onTop: true);
-
-        gl.ResetState();
-        if (list.Camera.Saturation < 1)
-            Grade(scene, list.Camera.Saturation, output);
-        else
-            scene.CopyTo(output);
+        Finish(list.Camera, scene, output);
     }
 
     private void DrawShadows(DrawList list)
@@ -57,17 +50,6 @@ internal sealed class CameraPass(GL gl, MeshPainter painter)
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    /// <summary>After the solid things, so that only the pixels that they left are painted.</summary>
-    private void DrawSky(Camera camera)
-    {
-        gl.ResetState();
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthMask(false);
-        gl.UseProgram(_sky.Handle);
-        _sky.SetSky(camera);
-        CoverPicture();
-    }
-
     private void DrawBlended(DrawList list, bool onTop)
     {
         foreach (ref readonly var draw in list.Blended)
@@ -77,7 +59,7 @@ internal sealed class CameraPass(GL gl, MeshPainter painter)
         }
 
         // Light is added last, so that no blob or smoke dims it.
-        foreach (var blend in (ReadOnlySpan<Blend>)[Blend.Solid, Blend.Alpha, Blend.Additive])
+        foreach (var blend in s_batchOrder)
         {
             foreach (var batch in list.Batches)
             {
@@ -87,19 +69,14 @@ internal sealed class CameraPass(GL gl, MeshPainter painter)
         }
     }
 
-    private void Grade(Surface scene, float saturation, Surface output)
+    private void Finish(Camera camera, Surface scene, Surface output)
     {
-        var ungraded = _ungraded.Like(output);
-        scene.CopyTo(ungraded);
+        gl.ResetState();
         output.Bind();
-        gl.UseProgram(_grade.Value.Handle);
-        _grade.Value.Set(Uniform.Grade, new Vector4(saturation));
-        gl.BindTexture(TextureTarget.Texture2D, ungraded.TextureHandle);
-        CoverPicture();
-    }
-
-    private void CoverPicture()
-    {
+        gl.UseProgram(_finish.Handle);
+        _finish.SetSky(camera);
+        _finish.Set(Uniform.Grade, new Vector4(camera.Saturation));
+        gl.BindTexture(TextureTarget.Texture2DMultisample, scene.TextureHandle);
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }

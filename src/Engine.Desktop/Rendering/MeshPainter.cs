@@ -32,7 +32,7 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
 
     public void Draw(in MeshDraw draw, bool isBlended)
     {
-        Prepare(draw.Material, FeaturesOf(draw), isBlended, IsMirrored(draw));
+        Prepare(draw.Material, FeaturesOf(draw) | LightFor(draw), isBlended, IsMirrored(draw));
         Place(_list.MatricesOf(draw));
         Submit(draw);
     }
@@ -41,7 +41,7 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
     {
         if (batch.Vertices.IsEmpty)
             return;
-        Prepare(batch.Material, MeshFeatures.None, isBlended: true, isMirrored: false);
+        Prepare(batch.Material, batch.Material.IsOnTop ? MeshFeatures.None : MeshFeatures.Fogged, isBlended: true, isMirrored: false);
         Place([Matrix4x4.Identity]);
         _quads.Draw(batch.Vertices);
         Triangles += batch.Vertices.Length / 2;
@@ -66,16 +66,21 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
 
     private static MeshFeatures FeaturesOf(in MeshDraw draw) => draw.MatrixCount > 1 ? MeshFeatures.Skinned : MeshFeatures.None;
 
+    private MeshFeatures LightFor(in MeshDraw draw)
+    {
+        var isLit = draw.Material.Glow < 1;
+        return (isLit && draw.IsNearShadows ? MeshFeatures.Shadowed : 0)
+            | (isLit && !_list.Lights.IsEmpty ? MeshFeatures.Lamps : 0)
+            | (draw is { ReachesFog: true, Material: { IgnoresFog: false, IsOnTop: false } } ? MeshFeatures.Fogged : 0);
+    }
+
     private bool IsMirrored(in MeshDraw draw) => _list.MatricesOf(draw)[0].GetDeterminant() < 0;
 
     private void Prepare(Material material, MeshFeatures features, bool isBlended, bool isMirrored)
     {
         var image = material.Texture;
-        var isLit = material.Glow < 1;
         features |= image is null ? 0 : MeshFeatures.Textured;
         features |= image is Texture { IsPixelArt: true } ? MeshFeatures.PixelArt : 0;
-        features |= isLit && _list.SunViewProjection.HasValue ? MeshFeatures.Shadowed : 0;
-        features |= isLit && !_list.Lights.IsEmpty ? MeshFeatures.Lamps : 0;
         features |= material.Waves > 0 ? MeshFeatures.Waves : 0;
 
         var program = Use(features);
@@ -83,7 +88,7 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
             Uniform.Material,
             material.Tint.ToVector(),
             new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
-            new Vector4(material.Glow, material.Waves, material.IgnoresFog || material.IsOnTop ? 0 : 1, 0));
+            new Vector4(material.Glow, material.Waves, 0, 0));
         program.Set(
             Uniform.Surface,
             material.Cover.ToVector(),

@@ -13,6 +13,7 @@ internal sealed class MeshShaders(GL gl)
         (MeshFeatures.Shadowed, "SHADOWED"),
         (MeshFeatures.Lamps, "LAMPS"),
         (MeshFeatures.Waves, "WAVES"),
+        (MeshFeatures.Fogged, "FOGGED"),
         (MeshFeatures.Flat, "FLAT"),
     ];
 
@@ -35,7 +36,8 @@ internal enum MeshFeatures
     Shadowed = 8,
     Lamps = 16,
     Waves = 32,
+    Fogged = 64,
 
     /// <summary>One colour and no light: outlines and the shadow map.</summary>
-    Flat = 64,
+    Flat = 128,
 }

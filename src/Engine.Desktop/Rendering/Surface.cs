@@ -10,7 +10,7 @@ internal sealed unsafe class Surface : IDisposable
     private const int SmoothSamples = 4;
 
     private readonly GL _gl;
-    private readonly List<uint> _buffers = [];
+    private uint _depthBuffer;
 
     private Surface(GL gl, int width, int height)
     {
@@ -29,7 +29,7 @@ internal sealed unsafe class Surface : IDisposable
         var surface = new Surface(gl, width, height);
         surface.AttachTexture(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
         if (withStencil)
-            surface.AttachBuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 0);
+            surface.AttachDepth(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 0);
         return surface;
     }
 
@@ -37,8 +37,10 @@ internal sealed unsafe class Surface : IDisposable
     public static Surface ForScene(GL gl, int width, int height)
     {
         var surface = new Surface(gl, width, height);
-        surface.AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, SmoothSamples);
-        surface.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, SmoothSamples);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, surface.TextureHandle = gl.GenTexture());
+        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, SmoothSamples, InternalFormat.Rgba8, (uint)width, (uint)height, true);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, surface.TextureHandle, 0);
+        surface.AttachDepth(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, SmoothSamples);
         return surface;
     }
 
@@ -58,9 +60,12 @@ internal sealed unsafe class Surface : IDisposable
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    public void CopyTo(Surface destination) => Blit(destination.Handle, 0, Height);
-
-    public void CopyToWindow() => Blit(0, Height, 0);
+    public void CopyToWindow()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        _gl.BlitFramebuffer(0, 0, Width, Height, 0, Height, Width, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
 
     public Texture Read(SKAlphaType alpha)
     {
@@ -76,14 +81,7 @@ internal sealed unsafe class Surface : IDisposable
     {
         _gl.DeleteFramebuffer(Handle);
         _gl.DeleteTexture(TextureHandle);
-        _buffers.ForEach(_gl.DeleteRenderbuffer);
-    }
-
-    private void Blit(uint destination, int firstRow, int endRow)
-    {
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-        _gl.BlitFramebuffer(0, 0, Width, Height, 0, firstRow, Width, endRow, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.DeleteRenderbuffer(_depthBuffer);
     }
 
     private void AttachTexture(FramebufferAttachment attachment, InternalFormat format, PixelFormat channels, PixelType type)
@@ -94,11 +92,11 @@ internal sealed unsafe class Surface : IDisposable
         _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, TextureHandle, 0);
     }
 
-    private void AttachBuffer(FramebufferAttachment attachment, InternalFormat format, uint samples)
+    private void AttachDepth(FramebufferAttachment attachment, InternalFormat format, uint samples)
     {
-        _buffers.Add(_gl.GenRenderbuffer());
-        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _buffers[^1]);
+        _depthBuffer = _gl.GenRenderbuffer();
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depthBuffer);
         _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
-        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, _buffers[^1]);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, _depthBuffer);
     }
 }

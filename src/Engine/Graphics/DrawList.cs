@@ -53,13 +53,16 @@ public sealed class DrawList
     {
         var isSolid = material is { Blend: Blend.Solid, IsOnTop: false };
         var isSeen = _view.Touches(bounds);
-        castsShadow &= isSolid && SunViewProjection.HasValue && _sunView.Touches(bounds);
+        var isNearShadows = SunViewProjection.HasValue && _sunView.Touches(bounds);
+        castsShadow &= isSolid && isNearShadows;
         if (!isSeen && !castsShadow)
             return;
 
         var draw = new MeshDraw(mesh, material, _matrices.Count, Math.Max(1, bones.Length), DepthOf(bounds.Center), outline)
         {
             IndexCount = isSolid ? mesh.SolidIndexCount : mesh.Indices.Length,
+            IsNearShadows = isNearShadows,
+            ReachesFog = DepthOf(bounds.Center) + Vector3.Dot(bounds.Size / 2, Vector3.Abs(Forward)) > Camera.Atmosphere.FogStart,
         };
         if (bones.IsEmpty)
             _matrices.Add(placement);
@@ -129,6 +132,8 @@ public readonly record struct MeshDraw(Mesh Mesh, Material Material, int FirstMa
 {
     public int FirstIndex { get; init; }
     public int IndexCount { get; init; }
+    public bool IsNearShadows { get; init; }
+    public bool ReachesFog { get; init; }
 }
 
 /// <summary>A lamp that lights the picture.</summary>

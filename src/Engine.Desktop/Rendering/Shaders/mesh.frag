@@ -36,11 +36,11 @@ in vec3 vShadow;
 
 float sunlight()
 {
-    const float near = 0.45 / SHADOW_RESOLUTION, far = 1.25 / SHADOW_RESOLUTION;
-    float lit = texture(uShadowMap, vShadow + vec3(near, far, 0.0)) + texture(uShadowMap, vShadow + vec3(far, -near, 0.0))
-        + texture(uShadowMap, vShadow - vec3(near, far, 0.0)) + texture(uShadowMap, vShadow - vec3(far, -near, 0.0));
+    const float texel = 1.0 / SHADOW_RESOLUTION;
+    float lit = texture(uShadowMap, vShadow + vec3(0.26, 0.97, 0.0) * texel) + texture(uShadowMap, vShadow + vec3(0.71, -0.71, 0.0) * texel)
+        + texture(uShadowMap, vShadow + vec3(-0.97, -0.26, 0.0) * texel);
     vec3 fromCentre = abs(vShadow - 0.5);
-    return mix(lit * 0.25, 1.0, clamp(max(fromCentre.x, max(fromCentre.y, fromCentre.z)) * 16.0 - 6.9, 0.0, 1.0));
+    return mix(lit / 3.0, 1.0, clamp(max(fromCentre.x, max(fromCentre.y, fromCentre.z)) * 16.0 - 6.9, 0.0, 1.0));
 }
 #else
 float sunlight()
@@ -81,10 +81,11 @@ void main()
     surface *= vec4(picture.rgb / max(picture.a, 0.004), picture.a);
 #endif
     vec3 color = mix(surface.rgb, uSurface[0].rgb, uSurface[0].a) * (vAmbient.rgb + vSun * sunlight() + lamplight());
-
-    // What adds light fades out in the fog; everything else turns into the sky behind it.
     float additive = uSurface[1].x;
+#ifdef FOGGED
+    // What adds light fades out in the fog; everything else turns into the sky behind it.
     color = mix(color, skyAt(gl_FragCoord.xy).rgb * (1.0 - additive), clamp(vAmbient.w, 0.0, 1.0));
+#endif
 
     // A solid surface's alpha is its coverage, which must not darken it.
     oColor = vec4(color * max(surface.a, uSurface[1].y), surface.a * (1.0 - additive));

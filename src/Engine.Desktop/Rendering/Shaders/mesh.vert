@@ -13,7 +13,7 @@ uniform mat4 uViewProjection;
 uniform mat4 uSunViewProjection;
 uniform vec4 uLighting[4]; // towards the sun, with a shadow texel's size in w; sun; ambient above; ambient below
 uniform vec4 uFog;         // the plane at which the fog begins, scaled so that it is complete at 1
-uniform vec4 uMaterial[3]; // tint; texture scale and offset; glow, waves, fog
+uniform vec4 uMaterial[3]; // tint; texture scale and offset; glow, waves
 uniform vec4 uNudge;       // xy: a shift on the picture, for outlines; z: the time
 
 #ifndef FLAT
@@ -61,7 +61,7 @@ void main()
     vec3 sun = uLighting[1].rgb * clamp(dot(normal, uLighting[0].xyz) * 1.15, 0.0, 1.0) * (1.0 - 0.6 * occlusion);
 
     vColor = aColor * uMaterial[0];
-    vAmbient = vec4(mix(ambient, vec3(1.0), glow), dot(uFog, vec4(position, 1.0)) * uMaterial[2].z);
+    vAmbient = vec4(mix(ambient, vec3(1.0), glow), dot(uFog, vec4(position, 1.0)));
     vSun = sun * (1.0 - glow);
 #ifdef TEXTURED
     vUv = vec3(aUv * uMaterial[1].xy + uMaterial[1].zw, aTraits.z / 255.0);
