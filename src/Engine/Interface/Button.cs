@@ -2,7 +2,7 @@ using Engine.Interface.Drawing;
 
 namespace Engine.Interface;
 
-/// <summary>A control that is clicked or held. It shows whatever is put in it; the usual kinds come from <see cref="Buttons"/>.</summary>
+/// <summary>A control that is clicked or held. It shows what is put in it; the usual kinds are in <see cref="Buttons"/>.</summary>
 public class Button : Control
 {
     private Glide _glow;
@@ -36,7 +36,8 @@ public class Button : Control
         }
     }
 
-    internal override Skin? CurrentSkin => IsSelected ? SelectedSkin : Skin;
+    internal override Skin? CurrentSkin =>
+        IsSelected ? SelectedSkin : Skin?.Lip is not null && !this.IsUsable ? Skins.Disabled : Skin;
 
     /// <summary>Does what a click does.</summary>
     public void Click()

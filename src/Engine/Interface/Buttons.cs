@@ -14,7 +14,8 @@ public static class Buttons
         Make(text, click, icon, Skins.Quiet, TextStyle.Button).Padded(Chunky).AtLeast(height: 80);
 
     /// <summary>For what cannot be undone.</summary>
-    public static Button Danger(string text, Action? click = null, string? icon = null) => Quiet(text, click, icon).Skinned(Skins.Danger);
+    public static Button Danger(string text, Action? click = null, string? icon = null) =>
+        Quiet(text, click, icon).Skinned(Skins.Danger);
 
     /// <summary>Dark and translucent, for standing over the scene. Selected, it turns white.</summary>
     public static Button Pill(string text, Action? click = null, string? icon = null) =>
@@ -33,7 +34,8 @@ public static class Buttons
         IconOnly(icon, label, click, Space.Control).Skinned(Skins.Pill).With(button => button.SelectedSkin = Skins.LightPill);
 
     /// <summary>A square icon on a card.</summary>
-    public static Button IconChip(string icon, string label, Action? click = null) => IconOnly(icon, label, click, 56).Skinned(Skins.Chip);
+    public static Button IconChip(string icon, string label, Action? click = null) =>
+        IconOnly(icon, label, click, 56).Skinned(Skins.Chip);
 
     /// <summary>A picture above its name, for grids of things to pick. Selected, it turns gold.</summary>
     public static Button Tile(string text, Element picture, Action? click = null)
@@ -53,7 +55,8 @@ public static class Buttons
 
     private static Button Make(string text, Action? click, string? icon, Skin skin, TextStyle style)
     {
-        var button = new Button(text, click) { Caption = new Label(text, style), Icon = icon is null ? null : new Icon(icon), Skin = skin };
+        var picture = icon is null ? null : new Icon(icon);
+        var button = new Button(text, click) { Caption = new Label(text, style), Icon = picture, Skin = skin };
         if (button.Icon is not null)
             button.Add(button.Icon);
         button.Add(button.Caption);

@@ -54,8 +54,10 @@ public abstract class Control(string label) : Element
     internal virtual void PaintFocus(Painter painter)
     {
         const float reach = RingWidth + 3;
-        if (IsFocused)
-            painter.Outline(SKRect.Inflate(Area, reach, reach), painter.IsOnDark ? Color.White : painter.Accent, (CurrentSkin?.Radius ?? 12) + reach, RingWidth);
+        if (!IsFocused)
+            return;
+        var color = painter.IsOnDark ? Color.White : painter.Accent;
+        painter.Outline(SKRect.Inflate(Area, reach, reach), color, (CurrentSkin?.Radius ?? 12) + reach, RingWidth);
     }
 
     /// <summary>Whether the drag is this control's own. If not, a scroll view around it may take the pointer away.</summary>

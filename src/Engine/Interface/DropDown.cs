@@ -76,7 +76,7 @@ public sealed class DropDown : Button
         Changed?.Invoke(index);
     }
 
-    /// <summary>Opens below its drop-down or, where there is more room, above. A resize would leave it astray, and closes it.</summary>
+    /// <summary>Opens below its drop-down or, where there is more room, above.</summary>
     private sealed class OptionList : Layer
     {
         private readonly DropDown _owner;
@@ -97,6 +97,7 @@ public sealed class DropDown : Button
         protected internal override void PressedOutside() => _owner.Close();
     }
 
+    /// <summary>Ends the list when the window is resized or the drop-down is hidden.</summary>
     private sealed class CloseWhenAstray(DropDown owner) : Behaviour
     {
         private readonly Vector2 _windowSize = owner.World.Window.Size;

@@ -16,5 +16,9 @@ public sealed class Icon : Element
 
     public Color? Color { get; set; }
 
-    protected internal override void Paint(Painter painter) => painter.Icon(Symbol, ContentArea, Color ?? painter.Ink);
+    protected internal override void Paint(Painter painter)
+    {
+        var inherited = this.Container?.CurrentSkin is { AccentsIcons: true } ? painter.Accent : painter.Ink;
+        painter.Icon(Symbol, ContentArea, Color ?? inherited);
+    }
 }

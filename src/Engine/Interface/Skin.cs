@@ -24,6 +24,9 @@ public sealed record Skin(Color Fill, float Radius)
     /// <summary>Takes the scene's accent colour, where the scene has chosen one.</summary>
     public bool FollowsAccent { get; init; }
 
+    /// <summary>Gives the icons directly on it the accent colour in place of the ink.</summary>
+    public bool AccentsIcons { get; init; }
+
     /// <summary>The same shape in another colour, with ink that reads on it.</summary>
     public Skin InColor(Color color) => this with
     {

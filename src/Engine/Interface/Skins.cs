@@ -9,7 +9,7 @@ public static class Skins
     public static Skin Well { get; } = new(Theme.Lavender, 20) { Ink = Theme.Ink };
 
     public static Skin Pill { get; } = new(Theme.Night.WithAlpha(0.62f), Skin.Round) { Ink = Color.White };
-    public static Skin LightPill { get; } = new(Color.White, Skin.Round) { Ink = Theme.Ink, Shadow = 8 };
+    public static Skin LightPill { get; } = new(Color.White, Skin.Round) { Ink = Theme.Ink, Shadow = 8, AccentsIcons = true };
 
     /// <summary>A dark panel through which the scene shows.</summary>
     public static Skin Glass { get; } = new(Theme.Night.WithAlpha(0.72f), 32) { Ink = Color.White };
@@ -41,6 +41,9 @@ public static class Skins
         Ink = Color.Hex(0x5530C0),
         Shadow = 8,
     };
+
+    /// <summary>What a chunky button flattens to while it cannot be pressed.</summary>
+    public static Skin Disabled { get; } = new(Theme.DeepLavender, 26) { Ink = Theme.Night };
 
     public static Skin Chip { get; } = new(Theme.Lavender, 18) { Ink = Color.Hex(0x54498A) };
     public static Skin Selected { get; } = new(Theme.Violet, 18) { Ink = Color.White, FollowsAccent = true };

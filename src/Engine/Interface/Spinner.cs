@@ -16,7 +16,8 @@ public sealed class Spinner : Element
         {
             var turn = (float)i / Dots;
             var (strength, (sin, cos)) = ((turn - lead + 1) % 1, MathF.SinCos(turn * MathF.Tau));
-            painter.Circle(Size / 2 + new Vector2(cos, sin) * Size * 0.38f, Size.X * (0.06f + 0.06f * strength), color.WithAlpha(0.2f + 0.8f * strength));
+            var center = Size / 2 + new Vector2(cos, sin) * Size * 0.38f;
+            painter.Circle(center, Size.X * (0.06f + 0.06f * strength), color.WithAlpha(0.2f + 0.8f * strength));
         }
     }
 }

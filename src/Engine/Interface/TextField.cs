@@ -16,8 +16,11 @@ public sealed class TextField : Control
     private string? _typeset;
     private float _scroll;
 
-    public TextField(string label, string text = "", int maxLength = 256) : base(label) =>
-        (MaxLength, Text, Skin, Padding, MinWidth, Height) = (maxLength, text, Skins.Field, new Insets(Space.Large, 0), 280, Space.Control);
+    public TextField(string label, string text = "", int maxLength = 256) : base(label)
+    {
+        (MaxLength, Text) = (maxLength, text);
+        (Skin, Padding, MinWidth, Height) = (Skins.Field, new Insets(Space.Large, 0), 280, Space.Control);
+    }
 
     /// <summary>Raised when the player changes the text, not when <see cref="Text"/> is set.</summary>
     public event Action<string>? Changed;
@@ -84,7 +87,8 @@ public sealed class TextField : Control
     protected internal override void Paint(Painter painter)
     {
         var (area, caret, height) = (ContentArea, OffsetOf(_editor.Caret), Typeset().Size.Y);
-        _scroll = IsFocused ? MathF.Max(0, MathF.Min(Math.Clamp(_scroll, caret - area.Width, caret), OffsetOf(Text.Length) - area.Width)) : 0;
+        var overflow = IsFocused ? MathF.Max(0, OffsetOf(Text.Length) - area.Width) : 0;
+        _scroll = Math.Clamp(Math.Clamp(_scroll, caret - area.Width, caret), 0, overflow);
         var origin = new Vector2(area.Left - _scroll, area.MidY - height / 2);
         painter.Canvas.Save();
         painter.Clip(SKRect.Inflate(area, CaretWidth, 0), 0);

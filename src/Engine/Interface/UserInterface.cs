@@ -49,7 +49,7 @@ public sealed class UserInterface : IOverlay, IDisposable
 
     public bool IsTyping => Focus.Current is TextField;
 
-    /// <summary>Whether this tick's keys are the interface's: for a field, the focus, a modal layer, or a panel just closed.</summary>
+    /// <summary>Whether this tick's keys are the interface's: for the focus, a modal layer or a panel just closed.</summary>
     public bool HasKeyboard => Focus.HasKeyboard;
 
     public Control? Focused => Focus.Current;
@@ -105,10 +105,9 @@ public sealed class UserInterface : IOverlay, IDisposable
         canvas.Scale(PixelsPerUnit);
         foreach (var layer in _layers)
         {
-            if (IsHidden && !layer.ShowsInCaptures)
-                continue;
             _painter.Begin(canvas, PixelsPerUnit, Accent);
-            TreePainter.Draw(_painter, layer, SKRect.Create(Size.X, Size.Y));
+            if (!IsHidden || layer.ShowsInCaptures)
+                TreePainter.Draw(_painter, layer, SKRect.Create(Size.X, Size.Y));
         }
         canvas.RestoreToCount(saved);
     }

@@ -7,12 +7,18 @@ namespace Engine.Interface.Drawing;
 internal sealed class PaintCache(ContentLibrary content) : IDisposable
 {
     private readonly Shelf<(Color Above, Color Below, int Top, int Bottom), SKShader> _gradients = new(static key =>
-        SKShader.CreateLinearGradient(new SKPoint(0, key.Top), new SKPoint(0, key.Bottom), [(SKColor)key.Above, key.Below], SKShaderTileMode.Clamp));
+        SKShader.CreateLinearGradient(new SKPoint(0, key.Top), new SKPoint(0, key.Bottom),
+            [(SKColor)key.Above, key.Below], SKShaderTileMode.Clamp));
 
     private readonly Shelf<float, SKMaskFilter> _blurs = new(static sigma => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma));
-    private readonly Shelf<Color, SKColorFilter> _tints = new(static tint => SKColorFilter.CreateBlendMode((SKColor)tint, SKBlendMode.Modulate));
+
+    private readonly Shelf<Color, SKColorFilter> _tints =
+        new(static tint => SKColorFilter.CreateBlendMode((SKColor)tint, SKBlendMode.Modulate));
+
     private readonly Shelf<(Skin Skin, Color Color), Skin> _skins = new(static key => key.Skin.InColor(key.Color));
-    private readonly Shelf<(string Name, int Pixels), SKImage> _icons = new(key => IconFiles.Rasterise(content, key.Name, key.Pixels));
+
+    private readonly Shelf<(string Name, int Pixels), SKImage> _icons =
+        new(key => IconFiles.Rasterise(content, key.Name, key.Pixels));
 
     public SKShader Gradient(Color above, Color below, float top, float bottom) => _gradients[(above, below, (int)top, (int)bottom)];
 

@@ -124,5 +124,6 @@ public sealed class Painter : IDisposable
         _paint.MaskFilter = null;
     }
 
-    private void RoundBox(SKRect box, float radius, SKPaint paint) => Canvas.DrawRoundRect(box, Fitted(box, radius), Fitted(box, radius), paint);
+    private void RoundBox(SKRect box, float radius, SKPaint paint) =>
+        Canvas.DrawRoundRect(box, Fitted(box, radius), Fitted(box, radius), paint);
 }

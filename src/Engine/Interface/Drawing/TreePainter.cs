@@ -5,7 +5,7 @@ namespace Engine.Interface.Drawing;
 /// <summary>Walks a layer and paints what can be seen of it. Opacity goes into each paint, so nothing is drawn off screen.</summary>
 internal static class TreePainter
 {
-    private const float DisabledAlpha = 0.45f;
+    private const float DisabledAlpha = 0.55f;
 
     /// <summary>How far shadows, focus rings and badges may reach beyond an element's box.</summary>
     private const float Overhang = 48;

@@ -60,8 +60,9 @@ internal sealed class LayoutBox(Element element)
     /// <summary>The size that the element wants in the room, margin included.</summary>
     public Vector2 Measure(Vector2 room)
     {
+        var margin = element.Margin.Total;
         if (room != _latest.Room)
-            (_earlier, _latest) = (_latest, room == _earlier.Room ? _earlier : (room, Want(room - element.Margin.Total) + element.Margin.Total));
+            (_earlier, _latest) = (_latest, room == _earlier.Room ? _earlier : (room, Want(room - margin) + margin));
         return _latest.Size;
     }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Engine.Interface.Layout;
 
-/// <summary>A row (axis 0) or a column (axis 1). Growing children share what is left; when room is short the longest give way.</summary>
+/// <summary>A row (axis 0) or a column (axis 1). Growing children share spare room; in too little, the longest give way.</summary>
 internal sealed class LineFlow(int axis) : Flow
 {
     internal override Vector2 Measure(Element parent, Vector2 room) => Distribute(parent, room, fills: false);
@@ -18,10 +18,11 @@ internal sealed class LineFlow(int axis) : Flow
         foreach (var child in children)
         {
             var (length, anchor) = (child.Granted[axis], child.Element.Anchor);
+            var across = (axis == 0 ? anchor.Y : anchor.X) ?? parent.AlignChildren ?? (axis == 0 ? Align.Center : Align.Stretch);
             if (axis == 0)
-                child.Place(SKRect.Create(area.Left + at, area.Top, length, area.Height), Align.Stretch, anchor.Y ?? parent.AlignChildren ?? Align.Center);
+                child.Place(SKRect.Create(area.Left + at, area.Top, length, area.Height), Align.Stretch, across);
             else
-                child.Place(SKRect.Create(area.Left, area.Top + at, area.Width, length), anchor.X ?? parent.AlignChildren ?? Align.Stretch, Align.Stretch);
+                child.Place(SKRect.Create(area.Left, area.Top + at, area.Width, length), across, Align.Stretch);
             at += length + gap;
         }
     }

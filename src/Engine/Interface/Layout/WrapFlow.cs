@@ -26,7 +26,8 @@ internal sealed class WrapFlow : Flow
             for (var i = first; i < next; i++)
             {
                 var child = children[i];
-                child.Place(SKRect.Create(left, top, child.Granted.X, line.Y), Align.Stretch, child.Element.Anchor.Y ?? parent.AlignChildren ?? Align.Center);
+                var across = child.Element.Anchor.Y ?? parent.AlignChildren ?? Align.Center;
+                child.Place(SKRect.Create(left, top, child.Granted.X, line.Y), Align.Stretch, across);
                 left += child.Granted.X + parent.Gap;
             }
             top += line.Y + parent.Gap;

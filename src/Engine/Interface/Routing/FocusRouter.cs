@@ -7,6 +7,7 @@ internal sealed class FocusRouter(UserInterface ui, World world)
 {
     private const float StickThreshold = 0.6f;
 
+    private readonly Stack<Control> _covered = [];
     private (Control Control, Key Key)? _held;
     private Key _stick;
     private bool _tookKey;
@@ -26,6 +27,8 @@ internal sealed class FocusRouter(UserInterface ui, World world)
             return;
         var previous = Current;
         Current = control;
+        if (control is null)
+            _covered.Clear();
         world.Window.IsTakingText = control is TextField;
         Release(isClick: false);
         previous?.OnFocusLost();
@@ -35,10 +38,7 @@ internal sealed class FocusRouter(UserInterface ui, World world)
     {
         _tookKey = false;
         if (Current is { } current && !FocusSearch.CanReach(ui, current))
-        {
-            // A dialog that opens over the focus takes it; any other loss just ends it.
-            Set(current is not TextField && ui.TopModal is not null ? FocusSearch.InOrder(ui, null, step: 1) : null);
-        }
+            Set(Successor(current));
         foreach (var input in world.Input.Events)
         {
             if (input.Kind == InputEventKind.Text)
@@ -51,6 +51,18 @@ internal sealed class FocusRouter(UserInterface ui, World world)
         var stick = StickDirection();
         if (stick != _stick)
             Press(_stick = stick, isRepeat: false);
+    }
+
+    /// <summary>A dialog that opens over the focus takes it, and gives it back when it closes. Any other loss just ends it.</summary>
+    private Control? Successor(Control lost)
+    {
+        if (lost is { IsShownInScene: true, IsUsable: true } and not TextField)
+        {
+            _covered.Push(lost);
+            return FocusSearch.InOrder(ui, null, step: 1);
+        }
+        var hasClosed = lost.Root is not { IsShownInScene: true };
+        return hasClosed && _covered.TryPop(out var back) && FocusSearch.CanReach(ui, back) ? back : null;
     }
 
     private void Press(Key pressed, bool isRepeat)

@@ -14,7 +14,8 @@ internal static class HitTester
         return null;
     }
 
-    public static Control? ControlAround(Element? element) => element is null ? null : element as Control ?? ControlAround(element.Container);
+    public static Control? ControlAround(Element? element) =>
+        element is null ? null : element as Control ?? ControlAround(element.Container);
 
     private static Element? Find(Element element, Vector2 inParent, bool isClipped)
     {

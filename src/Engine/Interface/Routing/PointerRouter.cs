@@ -11,6 +11,8 @@ internal sealed class PointerRouter(UserInterface ui, World world)
 
     public bool IsEngaged { get; private set; }
 
+    private bool HasCursor => !world.Window.IsPointerLocked;
+
     public void Tick()
     {
         for (var i = _grips.Count - 1; i >= 0; i--)
@@ -33,8 +35,8 @@ internal sealed class PointerRouter(UserInterface ui, World world)
             case InputEventKind.TouchUp: Up(input.Finger); break;
             case InputEventKind.MouseMove: Move(Pointer.Mouse, _mouse = input.Position); break;
             case InputEventKind.Release when input.Key == Key.MouseLeft: Up(Pointer.Mouse); break;
-            case InputEventKind.Press when input.Key == Key.MouseLeft && !world.Window.IsPointerLocked: Down(Pointer.Mouse, _mouse); break;
-            case InputEventKind.Wheel when !world.Window.IsPointerLocked: Wheel(input.Delta); break;
+            case InputEventKind.Press when input.Key == Key.MouseLeft && HasCursor: Down(Pointer.Mouse, _mouse); break;
+            case InputEventKind.Wheel when HasCursor: Wheel(input.Delta); break;
         }
     }
 
@@ -98,7 +100,7 @@ internal sealed class PointerRouter(UserInterface ui, World world)
     {
         (_hovered, _wereHovered) = (_wereHovered, _hovered);
         _hovered.Clear();
-        if (!world.Window.IsPointerLocked)
+        if (HasCursor)
             HoverAt(_mouse);
         foreach (var touch in world.Input.Touches)
             HoverAt(touch.Position);
@@ -126,10 +128,12 @@ internal sealed class PointerRouter(UserInterface ui, World world)
     };
 
     private static ScrollView? ScrollerAround(Element element) =>
-        element.Container is not { } outer ? null : outer is ScrollView { IsUsable: true } scroller ? scroller : ScrollerAround(outer);
+        element.Container is not { } outer ? null
+        : outer is ScrollView { IsUsable: true } scroller ? scroller : ScrollerAround(outer);
 
     private static ScrollView? ScrollerFor(Element element, Pointer pointer) =>
-        ScrollerAround(element) is not { IsPressed: false } scroller ? null : scroller.KeepsDrag(pointer) ? scroller : ScrollerFor(scroller, pointer);
+        ScrollerAround(element) is not { IsPressed: false } scroller ? null
+        : scroller.KeepsDrag(pointer) ? scroller : ScrollerFor(scroller, pointer);
 
     private int IndexOf(int id)
     {

@@ -46,15 +46,20 @@ internal sealed class FontBook : IDisposable
             font.Dispose();
     }
 
+    /// <summary>Control characters, joiners and variation selectors.</summary>
+    private static bool IsUnseen(int code) =>
+        CharUnicodeInfo.GetUnicodeCategory(code) is UnicodeCategory.Control or UnicodeCategory.Format
+        || code is >= 0xFE00 and <= 0xFE0F;
+
     private Glyph Search(Face face, int code)
     {
-        if (CharUnicodeInfo.GetUnicodeCategory(code) is UnicodeCategory.Control or UnicodeCategory.Format || code is >= 0xFE00 and <= 0xFE0F)
+        if (IsUnseen(code))
             return default;
-        var weight = face == Face.Plain ? 500 : 700;
+        var (weight, systemStyle) = face == Face.Plain ? (500, SKFontStyle.Normal) : (700, SKFontStyle.Bold);
         return (face == Face.Rounded ? In(Family(RoundedFamily, weight), code) : null)
             ?? In(Family(TextFamily, weight), code)
             ?? (code > 0xFF ? In(Family(EmojiFamily, 400), code) : null)
-            ?? In(SKFontManager.Default.MatchCharacter(null, weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright, null, code), code)
+            ?? In(SKFontManager.Default.MatchCharacter(null, systemStyle, null, code), code)
             ?? (code == '?' ? default : Find(face, '?'));
     }
 

@@ -49,13 +49,16 @@ internal sealed class GlyphRuns
         {
             var (color, size, pen) = (first.Format.Color ?? ink, first.Format.Size, origin + first.Position);
             if (first.Sprite is not null)
-                painter.Icon(first.Sprite, SKRect.Create(pen.X + size * 0.075f, pen.Y - size * 0.9f, size * 1.1f, size * 1.1f), color);
+                painter.Icon(first.Sprite, SpriteBox(pen, size), color);
             else
                 painter.Canvas.DrawText(blob!, origin.X, origin.Y, painter.Brush(color));
             if (first.Format.Link is not null)
                 painter.Fill(SKRect.Create(pen.X, pen.Y + size * 0.14f, width, size * 0.07f), color);
         }
     }
+
+    private static SKRect SpriteBox(Vector2 pen, float size) =>
+        SKRect.Create(pen.X + size * 0.075f, pen.Y - size * 0.9f, size * 1.1f, size * 1.1f);
 
     private static bool Continues(in Letter first, in Letter next) =>
         first.Sprite is null && next.Sprite is null && first.Glyph.Typeface == next.Glyph.Typeface

@@ -45,7 +45,8 @@ internal sealed class Markup(ContentLibrary content)
             case "link": return Open(name, format => format with { Link = value });
             case "color" when ColorOf(value) is { } color: return Open(name, format => format with { Color = color });
             case "size" when SizeOf(value) is { } size: return Open(name, format => format with { Size = size });
-            case "line-indent" when Percent(value) is { } part: return Open(name, format => format with { Indent = Math.Clamp(part, 0, 0.9f) });
+            case "line-indent" when Percent(value) is { } part:
+                return Open(name, format => format with { Indent = Math.Clamp(part, 0, 0.9f) });
             case "/b" or "/i" or "/link" or "/color" or "/size" or "/line-indent": return Close(name[1..]);
             case "lt":
                 letters.Add(new Letter('<', _format));
@@ -74,7 +75,9 @@ internal sealed class Markup(ContentLibrary content)
     }
 
     private float? SizeOf(string value) =>
-        (Percent(value) * _plain.Size ?? Number(value) + (value is ['+' or '-', ..] ? _plain.Size : 0)) is { } size ? Math.Clamp(size, 1, 400) : null;
+        (Percent(value) * _plain.Size ?? Number(value) + (value is ['+' or '-', ..] ? _plain.Size : 0)) is { } size
+            ? Math.Clamp(size, 1, 400)
+            : null;
 
     private static float? Percent(string value) => value.EndsWith('%') ? Number(value[..^1]) / 100 : null;
 

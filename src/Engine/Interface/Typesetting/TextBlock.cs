@@ -57,11 +57,12 @@ internal sealed class TextBlock : IDisposable
     {
         var letter = Letters[index];
         var height = letter.Format.Size * _style.LineHeight;
-        return SKRect.Create(letter.Position.X, letter.Position.Y - BaselineDrop * letter.Format.Size - height / 2, letter.Advance, height);
+        var middle = letter.Position.Y - BaselineDrop * letter.Format.Size;
+        return SKRect.Create(letter.Position.X, middle - height / 2, letter.Advance, height);
     }
 
-    public string Spell(int start, int end) =>
-        string.Concat(Letters[start..end].Where(letter => letter.Sprite is null).Select(letter => char.ConvertFromUtf32(letter.Code)));
+    public string Spell(int start, int end) => string.Concat(
+        from letter in Letters[start..end] where letter.Sprite is null select char.ConvertFromUtf32(letter.Code));
 
     public void Dispose() => _runs.Clear();
 

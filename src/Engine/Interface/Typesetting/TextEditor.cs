@@ -16,7 +16,7 @@ internal sealed class TextEditor
     public string Selection => Text[SelectionStart..SelectionEnd];
 
     /// <summary>The positions at which the caret may stand.</summary>
-    public IEnumerable<int> Boundaries() => StringInfo.ParseCombiningCharacters(Text).Append(Text.Length);
+    public IEnumerable<int> Boundaries() => BoundariesOf(Text);
 
     public void MoveTo(int position, bool selects)
     {
@@ -47,12 +47,12 @@ internal sealed class TextEditor
     {
         var (start, rest) = (SelectionStart, Text.Remove(SelectionStart, SelectionEnd - SelectionStart));
         var clean = string.Concat(typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)));
-        var length = 0;
-        while (length < clean.Length && length + StringInfo.GetNextTextElementLength(clean, length) is var next && rest.Length + next <= MaxLength)
-            length = next;
+        var length = BoundariesOf(clean).LastOrDefault(end => end <= MaxLength - rest.Length);
         Text = rest.Insert(start, clean[..length]);
         MoveTo(start + length, selects: false);
     }
+
+    private static IEnumerable<int> BoundariesOf(string text) => StringInfo.ParseCombiningCharacters(text).Append(text.Length);
 
     private int NextCharacter(int direction) => direction > 0
         ? Caret + StringInfo.GetNextTextElementLength(Text, Caret)

@@ -1,0 +1,91 @@
+using Engine.Input;
+using Engine.Interface;
+
+namespace Engine.Tests.Interface;
+
+public sealed class FocusTests : IDisposable
+{
+    private readonly Screen _screen = new();
+    private readonly List<string> _pressed = [];
+    private readonly Grid _grid;
+
+    public FocusTests() => _grid = _screen.Show(new Grid(columns: 2)
+    {
+        Noting("A"), Noting("B"),
+        Noting("Off").With(button => button.IsEnabled = false), Noting("C"),
+    });
+
+    [Theory]
+    [InlineData("C", Key.Tab, Key.Tab, Key.Tab, Key.Enter)]
+    [InlineData("A", Key.Tab, Key.Tab, Key.Tab, Key.Tab, Key.Enter)]
+    [InlineData("C", Key.Down, Key.Right, Key.Down, Key.Down, Key.Enter)]
+    [InlineData("B", Key.PadDown, Key.PadRight, Key.PadSouth)]
+    [InlineData("", Key.Tab, Key.Space)]
+    public void Keys_move_the_focus_and_press(string pressed, params Key[] keys)
+    {
+        _screen.Tap(keys);
+
+        Assert.Equal(pressed, string.Concat(_pressed));
+    }
+
+    [Fact]
+    public void Where_keys_steer_the_arrows_and_the_pad_stay_with_the_game()
+    {
+        _grid.Add(new KeysSteer());
+
+        _screen.Tap(Key.Tab, Key.Right, Key.PadRight, Key.PadSouth);
+
+        Assert.Equal("A", _screen.Ui.Focused?.Label);
+        Assert.False(_screen.Ui.HasKeyboard);
+        Assert.Empty(_pressed);
+    }
+
+    [Fact]
+    public void A_dialog_traps_the_focus_and_gives_it_back()
+    {
+        _screen.Tap(Key.Tab, Key.Tab);
+        var dialog = _screen.Show(new Dialog("Sure?") { Noting("Yes"), Noting("No") });
+
+        _screen.Tap(Key.Tab, Key.Tab, Key.Up, Key.Enter);
+        dialog.Destroy();
+        _screen.Tap(Key.Enter);
+
+        Assert.Equal(["Yes", "B"], _pressed);
+    }
+
+    [Fact]
+    public void Escape_closes_only_the_topmost_panel_and_never_one_under_a_dialog()
+    {
+        _grid.OnEscape(_grid.Hide);
+        var question = _screen.Show(new Dialog("Sure?"));
+        var help = _screen.Show(new Dialog("Help", close: () => _pressed.Add("help closed")));
+
+        _screen.Tap(Key.Escape);
+        help.Hide();
+        _screen.Tap(Key.Escape);
+        Assert.Equal(["help closed"], _pressed);
+        Assert.True(_grid.IsShown);
+
+        question.Hide();
+        _screen.Tap(Key.PadEast);
+        Assert.False(_grid.IsShown);
+    }
+
+    [Fact]
+    public void A_drop_down_is_worked_by_keys_alone()
+    {
+        var choice = _grid.Add(new DropDown("Hat", [.. Enumerable.Range(0, 30).Select(i => $"Hat {i}")]));
+        choice.Focus();
+
+        _screen.Tap([Key.Enter, .. Enumerable.Repeat(Key.Down, 20)]);
+        Assert.Contains("Hat 20", _screen.Ui.VisibleTexts());
+        _screen.Tap(Key.Enter);
+
+        Assert.Equal(20, choice.SelectedIndex);
+        Assert.Same(choice, _screen.Ui.Focused);
+    }
+
+    public void Dispose() => _screen.Dispose();
+
+    private Button Noting(string label) => Buttons.Quiet(label, () => _pressed.Add(label));
+}

@@ -1,0 +1,117 @@
+using Engine.Input;
+using Engine.Interface;
+
+namespace Engine.Tests.Interface;
+
+public sealed class PointerTests : IDisposable
+{
+    private readonly Screen _screen = new();
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void Twenty_clicks_within_one_frame_all_arrive()
+    {
+        _screen.Show(Noting("Go"));
+        _screen.MoveTo(_screen.Find("Go"));
+
+        InputEvent[] click = [InputEvent.Press(Key.MouseLeft), InputEvent.Release(Key.MouseLeft)];
+        _screen.Send([.. Enumerable.Repeat(click, 20).SelectMany(events => events)]);
+
+        Assert.Equal(20, _heard.Count);
+    }
+
+    [Fact]
+    public void A_button_that_is_left_disabled_or_covered_is_not_clicked()
+    {
+        var row = _screen.Show(new Row { Noting("Go") });
+
+        _screen.Drag(_screen.Find("Go"), new Vector2(900));
+        row.IsEnabled = false;
+        _screen.Click("Go");
+        row.IsEnabled = true;
+        _screen.Show(new Dialog("Wait"));
+        _screen.Click("Go");
+
+        Assert.Empty(_heard);
+    }
+
+    [Fact]
+    public void A_held_button_is_released_when_it_is_hidden()
+    {
+        var button = _screen.Show(Noting("Left"));
+        button.Released += () => _heard.Add("released");
+        _screen.MoveTo(_screen.Find("Left"));
+        _screen.Send(InputEvent.Press(Key.MouseLeft));
+
+        button.Hide();
+        _screen.Game.Tick();
+
+        Assert.Equal(["released"], _heard);
+    }
+
+    [Fact]
+    public void One_finger_steers_while_another_jumps()
+    {
+        _screen.Show(new Row { new Stick("Move").Into(out var stick), Noting("Jump") });
+        var (middle, jump) = (_screen.Find("Move"), _screen.Find("Jump"));
+
+        _screen.Send(
+            InputEvent.Touch(InputEventKind.TouchDown, 1, middle),
+            InputEvent.Touch(InputEventKind.TouchMove, 1, middle - new Vector2(0, 500)),
+            InputEvent.Touch(InputEventKind.TouchDown, 2, jump),
+            InputEvent.Touch(InputEventKind.TouchUp, 2, jump));
+        Assert.Equal(Vector2.UnitY, stick.Value);
+        Assert.Equal(["Jump"], _heard);
+
+        _screen.Send(InputEvent.Touch(InputEventKind.TouchUp, 1, middle));
+        Assert.Equal(Vector2.Zero, stick.Value);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_drag_and_wheel_without_clicking_a_row()
+    {
+        var list = _screen.Show(new ScrollView { Enumerable.Range(0, 500).Select(i => Noting($"Row {i}")) }.Sized(400, 400));
+        Assert.Equal(5, _screen.Ui.VisibleControls().Count);
+
+        _screen.Drag(_screen.Find("Row 3"), _screen.Find("Row 3") - new Vector2(0, 200));
+        Assert.InRange(list.Offset.Y, 200, 400);
+        _screen.Send(InputEvent.Wheel(new Vector2(0, 50)));
+        Assert.Equal(0, list.Offset.Y);
+
+        _screen.Ui.AllControls().Single(control => control.Label == "Row 499").Control.ScrollIntoView();
+        _screen.Click("Row 499");
+        Assert.Equal(["Row 499"], _heard);
+        Assert.DoesNotContain("Row 3", _screen.Ui.VisibleTexts());
+    }
+
+    [Fact]
+    public void A_slider_in_a_list_keeps_its_drag_and_stops_at_its_steps()
+    {
+        var slider = new Slider("Age", value: 18, age => _heard.Add($"{age}"), min: 0, max: 99) { Step = 1 };
+        var list = _screen.Show(new ScrollView { slider, new Element().Sized(height: 900) }.Sized(400, 400));
+
+        _screen.Drag(_screen.Find("Age") + Vector2.UnitX, new Vector2(900, -300));
+
+        Assert.Equal(["50", "99"], _heard);
+        Assert.Equal(0, list.Offset.Y);
+    }
+
+    [Fact]
+    public void A_drop_down_closes_on_a_choice_or_a_press_beside_it()
+    {
+        _screen.Show(new DropDown("Hat", ["All", "Crown", "Cap"], index => _heard.Add($"{index}")));
+
+        _screen.Click("Hat");
+        _screen.Drag(new Vector2(900), new Vector2(900));
+        Assert.Equal(["All"], _screen.Ui.VisibleTexts());
+        _screen.Click("Hat");
+        _screen.Click("Cap");
+
+        Assert.Equal(["Cap"], _screen.Ui.VisibleTexts());
+        Assert.Equal(["2"], _heard);
+    }
+
+    public void Dispose() => _screen.Dispose();
+
+    private Button Noting(string label) => Buttons.Quiet(label, () => _heard.Add(label));
+}

@@ -1,0 +1,117 @@
+using Engine.Input;
+using Engine.Interface;
+
+namespace Engine.Tests.Interface;
+
+public sealed class TextTests : IDisposable
+{
+    private readonly Screen _screen = new();
+
+    [Theory]
+    [InlineData("<b>a<i>b</b>c</i>", "abc")]
+    [InlineData("<#FF0000>a</color><color=purple>b</color><size=75%>c</size>", "abc")]
+    [InlineData("<line-indent=10%>a</line-indent>", "a")]
+    [InlineData("5<sprite=\"Icon_Coin\" name=\"Icon_Coin\">", "5")]
+    [InlineData("1 < 2 <> <blink> <size=NaN> <color=#12> <b", "1 < 2 <> <blink> <size=NaN> <color=#12> <b")]
+    [InlineData("<sprite name=\"../icons/star\">", "<sprite name=\"../icons/star\">")]
+    [InlineData("</b>🎉<", "🎉<")]
+    public void Rich_text_loses_the_tags_that_it_knows_and_keeps_all_else(string text, string shown)
+    {
+        _screen.Show(new Paragraph(text).Rich());
+        _screen.Draw().Dispose();
+
+        Assert.Equal([shown], _screen.Ui.VisibleTexts());
+    }
+
+    [Fact]
+    public void Text_from_outside_is_never_read_as_markup()
+    {
+        const string name = "<link=\"x\"><size=400><lt>Eve</b>";
+
+        _screen.Show(new Column { new Paragraph(name), new Paragraph($"<b>{RichText.Escape(name)}</b>").Rich() });
+
+        Assert.Equal([name, name], _screen.Ui.VisibleTexts());
+        Assert.Empty(_screen.Ui.AllControls());
+    }
+
+    [Theory]
+    [InlineData("Some words that are much too long for their room")]
+    [InlineData("0x52908400098527886E0F7030069857D2E4169EE7")]
+    public void A_long_text_wraps_or_is_cut_but_never_leaves_its_room(string text)
+    {
+        _screen.Show(new Column { new Label(text).Into(out var line), new Paragraph(text).Into(out var paragraph) }.Sized(300));
+        using var picture = _screen.Draw();
+
+        Assert.True(line.IsCut);
+        Assert.False(paragraph.IsCut);
+        Assert.True(paragraph.Size.Y > 2 * line.Size.Y);
+        Assert.DoesNotContain(Enumerable.Range(0, 300), y => picture.GetPixel(302, y).Alpha > 0);
+    }
+
+    [Fact]
+    public void A_typewriter_draws_more_and_more_in_a_box_that_stays_the_same()
+    {
+        var label = _screen.Show(new Paragraph("<b>Welcome</b> back").Rich());
+        var size = label.Size;
+
+        var inked = new[] { 0, 3, label.CharacterCount }.Select(count =>
+        {
+            label.VisibleCharacters = count;
+            using var picture = _screen.Draw();
+            return picture.Pixels.Count(pixel => pixel.Alpha > 0);
+        }).ToList();
+
+        Assert.True(inked[0] == 0 && inked[1] > 0 && inked[2] > inked[1]);
+        Assert.Equal((12, size), (label.CharacterCount, label.Size));
+    }
+
+    [Fact]
+    public void A_click_on_a_link_tells_its_id_and_one_beside_it_does_nothing()
+    {
+        var clicked = new List<string>();
+        _screen.Show(new Paragraph("You can find it <link=\"page\"><color=purple>here!</link></color>").Rich()).LinkClicked += clicked.Add;
+
+        _screen.Drag(new Vector2(10), new Vector2(10));
+        _screen.Click("here!");
+
+        Assert.Equal(["page"], clicked);
+    }
+
+    [Fact]
+    public void A_field_is_typed_in_selected_in_and_submitted()
+    {
+        var submitted = "";
+        _screen.Show(new TextField("Name")).Submitted += text => submitted = text;
+
+        _screen.Click("Name");
+        _screen.Send(InputEvent.Typed("big cat👍🏽"));
+        Assert.True(_screen.Ui.IsTyping && _screen.Game.Window.IsTakingText);
+        _screen.Tap(Key.Backspace);
+        _screen.Chord(Key.Control, Key.LeftShift, Key.Left);
+        _screen.Chord(Key.Control, Key.X);
+        _screen.Tap(Key.Home);
+        _screen.Chord(Key.Control, Key.V);
+        _screen.Tap(Key.Enter);
+
+        Assert.Equal("catbig ", submitted);
+        Assert.False(_screen.Ui.IsTyping || _screen.Game.Window.IsTakingText);
+    }
+
+    [Theory]
+    [InlineData("a\r\nb\tc", "abc")]
+    [InlineData("abcdefgh", "abcde")]
+    [InlineData("abcd🎉", "abcd")]
+    public void What_is_pasted_is_made_to_fit_one_short_line(string clipboard, string text)
+    {
+        var field = _screen.Show(new TextField("Name", maxLength: 5));
+        _screen.Game.Window.Clipboard = clipboard;
+
+        _screen.Click("Name");
+        _screen.Chord(Key.Control, Key.V);
+        _screen.Draw().Dispose();
+
+        Assert.Equal(text, field.Text);
+    }
+
+    public void Dispose() => _screen.Dispose();
+}
