@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.Interface;
 
 namespace Lounge.Controls;
 
@@ -32,7 +33,8 @@ internal sealed class FreeCamera(SceneObject camera, float rotationSpeed)
         if (input.IsDown(Key.MouseRight) && input.MouseDelta != Vector2.Zero)
             Turn(input.MouseDelta / camera.World.Window.Size.Y * DegreesPerWindowHeight);
 
-        _wheelSeconds += input.Wheel.Y * PinchSecondsPerNotch;
+        if (!UserInterface.Current.HasPointer)
+            _wheelSeconds += input.Wheel.Y * PinchSecondsPerNotch;
         var step = MathF.Min(MathF.Abs(_wheelSeconds), seconds);
         Advance(MathF.Sign(_wheelSeconds), step);
         _wheelSeconds -= MathF.Sign(_wheelSeconds) * step;
