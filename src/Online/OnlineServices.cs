@@ -13,11 +13,11 @@ public static class OnlineServices
 {
     public const string SessionObjectName = "LoopringManagers";
 
-    public static SceneObject Build()
+    public static SceneObject Build(out LoopringSessionManager session)
     {
         var app = new PeerMeta("Zephlin Members Lounge", "The lounge for Dodedude holders", LinkSettings.Current.Landing?.AbsoluteUri ?? "");
         var wallet = new WalletConnectClient(GameSettings.Of<WalletConnectSettings>().Bridge, app);
-        var session = new LoopringSessionManager(wallet);
+        session = new LoopringSessionManager(wallet);
         var (stacks, relay) = (new StacksManager(), new StacksUIController());
         return new SceneObject("Online")
         {

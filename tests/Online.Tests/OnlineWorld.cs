@@ -13,7 +13,7 @@ internal sealed class OnlineWorld : IDisposable
         Sandbox = new SandboxServices(TestWorld.SharedContent, avatars);
         Game = new PlatformWorld([.. Sandbox.Settings, .. settings]);
         Sandbox.Attach(Game.World);
-        Scenes.Register(SceneNames.Login, () => new SceneObject { new SceneObject { new DatabaseLoaders() }, OnlineServices.Build() });
+        Scenes.Register(SceneNames.Login, () => new SceneObject { new SceneObject { new DatabaseLoaders() }, OnlineServices.Build(out _) });
         Scenes.Register(SceneNames.Lounge, () => new SceneObject());
     }
 

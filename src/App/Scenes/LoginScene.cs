@@ -1,5 +1,6 @@
 using Avatar.Collection;
 using Lounge.Launch;
+using Lounge.Login;
 using Online;
 
 namespace App.Scenes;
@@ -10,8 +11,8 @@ internal static class LoginScene
     public static SceneObject Build() => new("Login")
     {
         DuskIsland.Build(),
-        EntranceLayout.Around(),
         new SceneObject("Collection database") { new DatabaseLoaders() },
-        OnlineServices.Build(),
+        OnlineServices.Build(out var session),
+        LoginView.Build(session),
     };
 }

@@ -19,4 +19,12 @@ public static class EntranceLayout
                 .At(landscape: Anchor.BottomLeft, portrait: Anchor.BottomEdge)
                 .Adapting((shown, portrait) => shown.Width = portrait ? null : CardWidth)),
         }.Padded(Space.Edge + Space.Medium);
+
+    /// <summary>One of the things that a card has to say.</summary>
+    public static Element Point(string icon, string text) =>
+        new Row(Space.Large)
+        {
+            new Element { new Icon(icon) { Color = Theme.Violet } }.Skinned(Skins.Well).Padded(Space.Medium),
+            new Paragraph(text).Growing(),
+        };
 }

@@ -4,9 +4,9 @@ namespace Online.Wallet;
 public enum LoginStep
 {
     WalletChoice,
-    MetaMask,
-    GameStop,
-    WalletConnect,
+
+    /// <summary>A wallet is chosen. They all pair in the same way, so one panel serves them all.</summary>
+    Pairing,
 
     /// <summary>The address is known, and its holdings are being read.</summary>
     Loading,

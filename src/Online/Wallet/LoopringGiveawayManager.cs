@@ -1,5 +1,5 @@
+using Engine.Interface;
 using Online.Claims;
-using Platform.Hosting;
 using Platform.Records;
 using Platform.Web;
 
@@ -16,7 +16,7 @@ public sealed class LoopringGiveawayManager(LoopringSessionManager loopringSessi
     {
         if (ClaimSettings.Current is not { Base: not null, Giveaway.Length: > 0 } settings)
         {
-            Notices.Current.Post("The giveaway is not set up.");
+            Toast.Show("The giveaway is not set up.");
         }
         else if (!IsRequested)
         {
@@ -28,7 +28,7 @@ public sealed class LoopringGiveawayManager(LoopringSessionManager loopringSessi
     private Routine Claim(ClaimSettings settings)
     {
         if (loopringSession.accountL1Add == "")
-            Notices.Current.Post("The giveaway will be claimed as soon as your wallet is connected.");
+            Toast.Show("The giveaway will be claimed as soon as your wallet is connected.");
         yield return Wait.Until(() => loopringSession.accountL1Add != "");
 
         var body = new TokenClaimRequest { Address = loopringSession.accountL1Add, NftData = settings.Giveaway };
@@ -37,6 +37,6 @@ public sealed class LoopringGiveawayManager(LoopringSessionManager loopringSessi
 
         World.Log.LogInformation("Status Code: {Status}", request.Result.Status);
         IsRequested = request.Result.IsSuccess;
-        Notices.Current.Post(IsRequested ? "Your giveaway claim has been sent." : "The giveaway could not be claimed.");
+        Toast.Show(IsRequested ? "Your giveaway claim has been sent." : "The giveaway could not be claimed.");
     }
 }

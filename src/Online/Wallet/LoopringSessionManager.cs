@@ -29,6 +29,7 @@ public sealed class LoopringSessionManager(WalletConnectClient wallet) : Behavio
 
     public static LoopringSessionManager? Instance => World.Current.Instance<LoopringSessionManager>();
 
+    public WalletConnectClient Client => wallet;
     public ConnectWalletState connectWalletState { get; private set; }
     public LoginStep Step { get; private set; }
 
@@ -52,16 +53,16 @@ public sealed class LoopringSessionManager(WalletConnectClient wallet) : Behavio
 
     public void Button_Login_MM()
     {
-        Offer(LoginStep.MetaMask, "Start MetaMask Login");
+        Offer("Start MetaMask Login");
         wallet.OpenDeepLink();
         StateMachine.currentWallet = Constants.WALLET_METAMASK;
     }
 
-    public void Button_Login_Loopring() => Offer(LoginStep.MetaMask, "Start Loopring Login");
+    public void Button_Login_Loopring() => Offer("Start Loopring Login");
 
-    public void Button_Login_GSW() => Offer(LoginStep.GameStop, "Start GameStop Wallet Login");
+    public void Button_Login_GSW() => Offer("Start GameStop Wallet Login");
 
-    public void Button_Login_WC() => Offer(LoginStep.WalletConnect, "Start WalletConnect Login");
+    public void Button_Login_WC() => Offer("Start WalletConnect Login");
 
     public void Button_Cancel_Wallet_Select() => GoTo(LoginStep.WalletChoice, "Return to Wallet Select Screen");
 
@@ -178,9 +179,9 @@ public sealed class LoopringSessionManager(WalletConnectClient wallet) : Behavio
         }
     }
 
-    private void Offer(LoginStep panel, string logLine)
+    private void Offer(string logLine)
     {
-        GoTo(panel, logLine);
+        GoTo(LoginStep.Pairing, logLine);
         wallet.Pair();
     }
 
