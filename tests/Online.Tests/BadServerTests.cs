@@ -16,19 +16,19 @@ public sealed class BadServerTests
 {
     private static readonly Dictionary<string, Client> Clients = new()
     {
-        [Routes.Account] = new(LogIn, app => app.Session.Step == LoginStep.Failed),
-        [Routes.Balances] = new(LogIn, app => app.Session.Step == LoginStep.Failed),
-        [Routes.Name] = new(LogIn, app => app.IsInLounge && Constants.ENS == ""),
-        [Routes.Claimable] = new(LogIn, app => app.IsInLounge && ClaimManager.ClaimsEligible == 0),
-        [Routes.Redeemable] = new(LogIn, app => app.IsInLounge && ClaimManager.ClaimsEligible == 0),
-        [Routes.Holdings] = new(LogInFromStacks, app => app.Session.Step == LoginStep.Failed),
-        [Routes.Scores] = new(Open(() => Scores.FetchResult != RequestResult.InProgress), _ => Scores.ScoreDatabase.Count == 0),
-        [Routes.Sheet] = new(Open(() => SheetReader.Instance.IsFinished), _ => GlobalVars.CurrentVersion == 11),
-        [Routes.Events] = new(Open(() => !Events.IsLoading), _ => Events.ActiveEvents.Count == 0),
-        [Routes.Pictures + "247.png"] = new(Open(() => !Events.IsLoading), _ => Events.ActiveEvents is [_, _, { EventImage: null }, _]),
-        [Routes.AddScore] = new(Send(() => Scores.RegisterScore(900, "Me", _ => { })), _ => Scores.CurrentBest == 900),
-        [Routes.Claim] = new(Send(() => ClaimManager.BeginClaim((_, _) => { })), app => app.IsInLounge),
-        [Routes.SubmitEvent] = new(Send(() => EventManager.Instance.SubmitEvent("0xme", 5, 1)), app => app.IsInLounge),
+        [Endpoints.Account] = new(LogIn, app => app.Session.Step == LoginStep.Failed),
+        [Endpoints.Balances] = new(LogIn, app => app.Session.Step == LoginStep.Failed),
+        [Endpoints.Name] = new(LogIn, app => app.IsInLounge && Constants.ENS == ""),
+        [Endpoints.Claimable] = new(LogIn, app => app.IsInLounge && ClaimManager.ClaimsEligible == 0),
+        [Endpoints.Redeemable] = new(LogIn, app => app.IsInLounge && ClaimManager.ClaimsEligible == 0),
+        [Endpoints.Holdings] = new(LogInFromStacks, app => app.Session.Step == LoginStep.Failed),
+        [Endpoints.Scores] = new(Open(() => Scores.FetchResult != RequestResult.InProgress), _ => Scores.ScoreDatabase.Count == 0),
+        [Endpoints.Sheet] = new(Open(() => SheetReader.Instance.IsFinished), _ => GlobalVars.CurrentVersion == 11),
+        [Endpoints.Events] = new(Open(() => !Events.IsLoading), _ => Events.ActiveEvents.Count == 0),
+        [Endpoints.Pictures + "247.png"] = new(Open(() => !Events.IsLoading), _ => Events.ActiveEvents is [_, _, { EventImage: null }, _]),
+        [Endpoints.AddScore] = new(Send(() => Scores.RegisterScore(900, "Me", _ => { })), _ => Scores.CurrentBest == 900),
+        [Endpoints.Claim] = new(Send(() => ClaimManager.BeginClaim((_, _) => { })), app => app.IsInLounge),
+        [Endpoints.SubmitEvent] = new(Send(() => EventManager.Instance.SubmitEvent("0xme", 5, 1)), app => app.IsInLounge),
     };
 
     public static MatrixTheoryData<string, Fault> Cases => new(Clients.Keys, Enum.GetValues<Fault>());
@@ -48,7 +48,7 @@ public sealed class BadServerTests
         if (fault == Fault.Hang)
         {
             // The world goes on ticking while the request hangs, and then the client's patience runs out.
-            app.Game.Until(() => route != Routes.Claimable || ClaimManager.ClaimantWallet != "");
+            app.Game.Until(() => route != Endpoints.Claimable || ClaimManager.ClaimantWallet != "");
             Assert.False(hasEnded());
             app.Game.Clock.Advance(Http.Patience);
         }

@@ -1,25 +1,38 @@
 using System.Diagnostics;
 using System.Runtime.ExceptionServices;
 using Harness;
+using Sandbox.Services;
 
 namespace Driver;
 
 /// <summary>The whole game, stepped from outside, in a window or without one. Any fault in it is thrown at the caller.</summary>
 public abstract class DrivenApp : IDisposable
 {
+    /// <summary>Among the settings, this starts a sandbox and points the game at it.</summary>
+    public const string SandboxSwitch = "--sandbox";
+
     private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(60);
 
     private readonly TemporaryFolder _folder = new();
+    private readonly SandboxServices? _sandbox;
     private Exception? _fault;
 
     /// <param name="settings">Each as <c>Key=value</c> or <c>--Key=value</c>. Without <c>DataDir</c> the app gets a new folder.</param>
-    protected DrivenApp(IEnumerable<string> settings) =>
-        Arguments = [$"--DataDir={_folder.Path}", .. settings.Select(setting => "--" + setting.TrimStart('-'))];
+    protected DrivenApp(IEnumerable<string> settings)
+    {
+        List<string> given = [.. settings.Select(setting => "--" + setting.TrimStart('-'))];
+        if (given.RemoveAll(setting => setting == SandboxSwitch) > 0)
+            _sandbox = SandboxSetup.Start(TestWorld.SharedContent, given);
+        Arguments = [$"--DataDir={_folder.Path}", .. _sandbox?.Arguments ?? [], .. given];
+    }
 
     /// <summary>Raised after every tick, for whatever plays along, such as a wallet.</summary>
     public event Action? Stepped;
 
     public abstract World World { get; }
+
+    /// <summary>The stand-ins of the outside world. They last through a restart.</summary>
+    public SandboxServices Sandbox => _sandbox ?? throw new StepFailedException("This app was not started in the sandbox.");
 
     protected IReadOnlyList<string> Arguments { get; }
 
@@ -55,6 +68,7 @@ public abstract class DrivenApp : IDisposable
     public void Dispose()
     {
         Close();
+        _sandbox?.Dispose();
         _folder.Dispose();
         GC.SuppressFinalize(this);
     }
@@ -62,6 +76,7 @@ public abstract class DrivenApp : IDisposable
     protected void Start()
     {
         Open();
+        _sandbox?.Attach(World);
         World.Faulted += fault => _fault ??= fault;
         Tick();
     }

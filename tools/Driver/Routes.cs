@@ -14,5 +14,19 @@ public static class Routes
                 app.Click("Accept");
             return app.ArrivesIn(SceneNames.Login);
         }
+
+        /// <summary>From a start to the lounge scene, as a guest.</summary>
+        public DrivenApp EnterDemo() => app.ToLogin().Click("Try the demo").ArrivesIn(SceneNames.Lounge);
+
+        /// <summary>From a start to the list of wallets, past the explanation if that has not been read yet.</summary>
+        public DrivenApp ToWalletList()
+        {
+            if (app.ToLogin().Click("Connect wallet").Tick().Shows("Continue"))
+                app.Click("Continue");
+            return app;
+        }
+
+        /// <summary>From a start to the lounge scene, with the sandbox's wallet.</summary>
+        public DrivenApp LogIn() => app.ToWalletList().Click("WalletConnect").ArrivesIn(SceneNames.Lounge);
     }
 }

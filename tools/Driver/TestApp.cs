@@ -25,6 +25,9 @@ public sealed class TestApp : DrivenApp
     public FakeTimeProvider Clock { get; } = new(TestWorld.StartOfTime);
     public RecordingLog Log { get; } = new();
 
+    /// <summary>The game against stand-ins of every service, with so many avatars in the test wallet.</summary>
+    public static TestApp InSandbox(int avatars = 12, params string[] settings) => new([SandboxSwitch, $"Sandbox:Avatars={avatars}", .. settings]);
+
     public override void SetSize(int width, int height) => Window.Size = new Vector2(width, height);
 
     protected override void Open()

@@ -1,7 +1,7 @@
 namespace Sandbox.Services;
 
 /// <summary>The paths that the stand-ins serve, for breaking them and for finding their requests.</summary>
-public static class Routes
+public static class Endpoints
 {
     public const string Bridge = "/bridge";
     public const string Account = "/api/v3/account";

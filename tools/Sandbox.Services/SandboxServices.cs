@@ -51,10 +51,10 @@ public sealed class SandboxServices : IDisposable
     /// <summary>What points the game at this sandbox, each as <c>Key=value</c>.</summary>
     public string[] Settings =>
     [
-        $"WalletConnect:Bridge={Address}{Routes.Bridge}",
+        $"WalletConnect:Bridge={Address}{Endpoints.Bridge}",
         $"Exchange:ApiEndpoint={Address}/api/v3/",
         $"Exchange:WalletEndpoint={Address}/api/wallet/v3/",
-        $"Exchange:IpfsNode={Address}{Routes.Ipfs}",
+        $"Exchange:IpfsNode={Address}{Endpoints.Ipfs}",
         $"Exchange:ApiKey={Exchange.ApiKey}",
         $"Exchange:Contract={ExchangeStandIn.Contract}",
         $"Stacks:Base={Address}",
@@ -68,7 +68,7 @@ public sealed class SandboxServices : IDisposable
         $"Sheet:Base={Address}",
         $"Sheet:Document={SheetStandIn.Document}",
         $"Sheet:ApiKey={Sheet.ApiKey}",
-        $"ImageHost:Endpoint={Address}{Routes.ImageUpload}",
+        $"ImageHost:Endpoint={Address}{Endpoints.ImageUpload}",
         $"ImageHost:ClientId={Sharing.ClientId}",
         $"Twitter:ApiBase={Address}",
         $"Twitter:UploadBase={Address}",

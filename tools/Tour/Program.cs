@@ -12,7 +12,7 @@ var line = "";
 try
 {
     using var script = options.Open();
-    using var app = new WindowedApp([.. options.Settings]);
+    using var app = new WindowedApp(options.UsesSandbox ? [DrivenApp.SandboxSwitch, .. options.Settings] : [.. options.Settings]);
     var steps = new TourSteps(app, options.OutFolder);
     while (NextLine(script, app) is { } next)
     {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Driver;
 using Engine.Input;
+using Sandbox.Services;
+using Sandbox.Services.Wallets;
 
 namespace Tour;
 
@@ -41,6 +43,9 @@ internal sealed class TourSteps(WindowedApp app, string outFolder)
             ? key
             : throw new StepFailedException($"There is no key named \"{name}\".");
 
+    private static T Named<T>(string name) where T : struct, Enum =>
+        Enum.TryParse<T>(name, out var value) ? value : throw new StepFailedException($"Expected one of {string.Join(", ", Enum.GetNames<T>())}.");
+
     private static string Unquoted(string text) => text is ['"', .. var inner, '"'] ? inner : text;
 
     private void Play(string[] words, string text)
@@ -66,6 +71,11 @@ internal sealed class TourSteps(WindowedApp app, string outFolder)
             case ["scene", var name]: app.ArrivesIn(name); break;
             case ["resize", var width, var height]: app.Resize((int)Number(width), (int)Number(height)); break;
             case ["restart"]: app.Restart(); break;
+            case ["login"]: app.LogIn(); break;
+            case ["break", var route, var fault]: app.Sandbox.Break(route, Named<Fault>(fault)); break;
+            case ["mend", var route]: app.Sandbox.Mend(route); break;
+            case ["wallet", "End"]: app.Sandbox.Wallet.End(); break;
+            case ["wallet", var answer]: app.Sandbox.Wallet.Answer = Named<WalletAnswer>(answer); break;
             case ["shot", var name]: Shot(name); break;
             case ["shots", var name]: ShotInBothShapes(name); break;
             case ["texts"]: Console.WriteLine(string.Join('\n', app.Texts)); break;

@@ -10,11 +10,11 @@ public sealed class ClaimTests
     public void A_quick_login_waits_for_the_list_of_offers()
     {
         using var app = new OnlineWorld();
-        app.Sandbox.Break(Routes.Claimable, Fault.Hang);
+        app.Sandbox.Break(Endpoints.Claimable, Fault.Hang);
         app.Open().Session.Button_Login_WC();
         app.Game.Until(() => ClaimManager.ClaimantWallet != "");
 
-        app.Sandbox.Mend(Routes.Claimable);
+        app.Sandbox.Mend(Endpoints.Claimable);
         app.Game.Until(() => app.IsInLounge);
 
         Assert.Equal(2, ClaimManager.ClaimsEligible);
@@ -24,11 +24,11 @@ public sealed class ClaimTests
     public void With_nothing_on_offer_the_wallet_is_not_checked()
     {
         using var app = new OnlineWorld();
-        app.Sandbox.Answer(Routes.Claimable, "[]");
+        app.Sandbox.Answer(Endpoints.Claimable, "[]");
 
         app.LogIn();
 
-        Assert.Equal((0, 0), (ClaimManager.ClaimsEligible, app.Sandbox.Requests(Routes.Redeemable).Count));
+        Assert.Equal((0, 0), (ClaimManager.ClaimsEligible, app.Sandbox.Requests(Endpoints.Redeemable).Count));
     }
 
     [Fact]
@@ -37,15 +37,15 @@ public sealed class ClaimTests
         using var app = new OnlineWorld().LogIn();
         var outcomes = new List<(RequestResult, bool, int)>();
 
-        app.Sandbox.Break(Routes.Claim, Fault.Reset);
+        app.Sandbox.Break(Endpoints.Claim, Fault.Reset);
         Claim();
-        app.Sandbox.Mend(Routes.Claim);
+        app.Sandbox.Mend(Endpoints.Claim);
         Claim();
         Claim();
 
         Assert.Equal([(RequestResult.ProtocolError, false, 2), (RequestResult.Success, false, 0)], outcomes);
         Assert.Equal(2, app.Sandbox.Claims.Claimed.Distinct().Count());
-        Assert.StartsWith($$"""[{"Address":"{{TestWallet.Address}}","NftData":"0x""", app.Sandbox.Requests(Routes.Claim)[^1].Body);
+        Assert.StartsWith($$"""[{"Address":"{{TestWallet.Address}}","NftData":"0x""", app.Sandbox.Requests(Endpoints.Claim)[^1].Body);
 
         void Claim() => app.Await(ClaimManager.BeginClaim((result, more) => outcomes.Add((result, more, ClaimManager.ClaimsEligible))));
     }

@@ -47,7 +47,7 @@ public sealed class EventListTests
         ]);
 
         Assert.Equal(["file"], List.InactiveEvents.Where(listed => listed.EventImage is null).Select(listed => listed.EventTitle));
-        Assert.Equal(["/pictures/2.png", "/pictures/4.png"], app.Sandbox.Requests(Routes.Pictures).Select(seen => seen.Target));
+        Assert.Equal(["/pictures/2.png", "/pictures/4.png"], app.Sandbox.Requests(Endpoints.Pictures).Select(seen => seen.Target));
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class EventListTests
         app.Game.Spawn(new ZephlinEventManager());
         app.Game.Wait(1);
 
-        Assert.Equal((1, 1), (panel.Fills, app.Sandbox.Requests(Routes.Events).Count));
+        Assert.Equal((1, 1), (panel.Fills, app.Sandbox.Requests(Endpoints.Events).Count));
     }
 
     [Fact]
@@ -70,13 +70,13 @@ public sealed class EventListTests
 
         app.Await(EventManager.Instance.SubmitEvent("0xme", 247, 1));
 
-        Assert.Equal("""{"address":"0xme","current_event":247,"metaverse_id":1}""", Assert.Single(app.Sandbox.Requests(Routes.SubmitEvent)).Body);
+        Assert.Equal("""{"address":"0xme","current_event":247,"metaverse_id":1}""", Assert.Single(app.Sandbox.Requests(Endpoints.SubmitEvent)).Body);
     }
 
     private static OnlineWorld Loaded(Func<string, List<EventData>> events)
     {
         var app = new OnlineWorld();
-        app.Sandbox.Answer(Routes.Events, Json.Write(new EventRoot { myEvents = events(app.Sandbox.Address + Routes.Pictures) }));
+        app.Sandbox.Answer(Endpoints.Events, Json.Write(new EventRoot { myEvents = events(app.Sandbox.Address + Endpoints.Pictures) }));
         app.Open().Game.Until(() => !List.IsLoading);
         return app;
     }

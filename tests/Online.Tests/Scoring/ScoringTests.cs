@@ -51,7 +51,7 @@ public sealed class ScoringTests
         Assert.Equal((RequestResult.Success, 150), (outcome, Scores.CurrentBest));
         Assert.Equal(
             """{"walletAddress":"0xme","gameID":"JUMPER","metaverseID":"ZEPHLIN","username":"Zo\"ë","score":"150","tokenID":"0xtoken"}""",
-            Assert.Single(app.Sandbox.Requests(Routes.AddScore)).Body);
+            Assert.Single(app.Sandbox.Requests(Endpoints.AddScore)).Body);
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class ScoringTests
         app.Await(Scores.BeginFetch("A/B?", () => calls++));
 
         Assert.Equal((2, 0), (calls, Scores.ScoreDatabase.Count));
-        Assert.Equal(["/get-scores/ZEPHLIN/JUMPER", "/get-scores/ZEPHLIN/A%2FB%3F"], app.Sandbox.Requests(Routes.Scores).Select(seen => seen.Target));
+        Assert.Equal(["/get-scores/ZEPHLIN/JUMPER", "/get-scores/ZEPHLIN/A%2FB%3F"], app.Sandbox.Requests(Endpoints.Scores).Select(seen => seen.Target));
     }
 
     private static OnlineWorld Fetched(params (string Wallet, string Name, object Score)[] rows)

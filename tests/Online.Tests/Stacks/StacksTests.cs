@@ -21,7 +21,7 @@ public sealed class StacksTests
         StacksManager.Instance!.GetStxAddressCallback(StacksStandIn.Address);
         app.Game.Until(() => app.HasLoginEnded);
 
-        Assert.Equal(offsets.Split(' '), app.OffsetsAsked(Routes.Holdings));
+        Assert.Equal(offsets.Split(' '), app.OffsetsAsked(Endpoints.Holdings));
         Assert.Equal(Enumerable.Range(42, held).Select(id => $"{id}"), app.Session.nftIds);
         Assert.Equal((true, Constants.WALLET_STX), (app.IsInLounge, StateMachine.currentWallet));
         Assert.Equal(claimedTotal ?? held, Preferences.Current.GetInt("NFTBalance"));

@@ -31,7 +31,7 @@ public sealed class LoginTests
         Assert.Equal("Wallet: sandbox.eth", app.Session.WalletLabel);
         Assert.Equal((2, ScoresStandIn.OwnBest), (ClaimManager.ClaimsEligible, ScoringManager.Instance!.CurrentBest));
         Assert.Equal(0, Preferences.Current.GetInt("IsDemo", fallback: -1));
-        Assert.Equal("application/json", app.Sandbox.Requests(Routes.Balances)[0].Headers["Content-Type"]);
+        Assert.Equal("application/json", app.Sandbox.Requests(Endpoints.Balances)[0].Headers["Content-Type"]);
     }
 
     [Theory]
@@ -47,7 +47,7 @@ public sealed class LoginTests
 
         app.LogIn();
 
-        Assert.Equal(offsets.Split(' '), app.OffsetsAsked(Routes.Balances));
+        Assert.Equal(offsets.Split(' '), app.OffsetsAsked(Endpoints.Balances));
         Assert.Equal(avatars + 1, app.Session.nftIds.Distinct().Count());
     }
 
@@ -139,7 +139,7 @@ public sealed class LoginTests
         app.Session.Button_Login_WC();
         app.Game.Until(() => app.Game.Log.Lines.Contains("Status Code: 200"));
 
-        var claim = Assert.Single(app.Sandbox.Requests(Routes.Claim));
+        var claim = Assert.Single(app.Sandbox.Requests(Endpoints.Claim));
         Assert.Equal($$"""{"Address":"{{TestWallet.Address}}","NftData":"{{ClaimsStandIn.Giveaway}}"}""", claim.Body);
     }
 

@@ -16,7 +16,7 @@ public sealed class WalletConnectTests
         var link = app.Client.ActiveSession!.Link;
 
         Assert.Matches($@"^wc:{Uuid}@1\?bridge=http%3A%2F%2F127\.0\.0\.1%3A\d+%2Fbridge&key=[0-9a-f]{{64}}$", link.Text);
-        Assert.Equal("/bridge?protocol=wc&version=1", app.Sandbox.Requests(Routes.Bridge)[0].Target);
+        Assert.Equal("/bridge?protocol=wc&version=1", app.Sandbox.Requests(Endpoints.Bridge)[0].Target);
         var (subscription, request) = (app.Sandbox.Bridge.Frames.First(), app.Sandbox.Bridge.Frames.Last());
         Assert.Equal($$"""{"topic":"{{subscription.Topic}}","type":"sub","payload":"","silent":true}""", WireText.Write(subscription));
         Assert.Equal((link.Topic, "pub"), (request.Topic, request.Type));
@@ -74,10 +74,10 @@ public sealed class WalletConnectTests
     public void A_bridge_that_does_not_answer_as_one_is_unreachable(Fault fault)
     {
         using var app = new OnlineWorld().Open();
-        app.Sandbox.Break(Routes.Bridge, fault);
+        app.Sandbox.Break(Endpoints.Bridge, fault);
 
         app.Client.Pair();
-        app.Game.Until(() => app.Sandbox.Requests(Routes.Bridge).Count > 0);
+        app.Game.Until(() => app.Sandbox.Requests(Endpoints.Bridge).Count > 0);
         app.Game.Wait(fault == Fault.Hang ? 11 : 0);
         app.Game.Until(() => app.Client.State != SessionState.Pairing);
 

@@ -19,10 +19,10 @@ public sealed class ClaimsStandIn
 
     internal void Map(IEndpointRouteBuilder app)
     {
-        app.MapGet(Routes.Claimable, () => Offers);
-        app.MapGet(Routes.Redeemable, (string address) =>
+        app.MapGet(Endpoints.Claimable, () => Offers);
+        app.MapGet(Endpoints.Redeemable, (string address) =>
             Offers.Take(address == TestWallet.Address ? 2 : 0).Where(offer => !_claimed.Contains(offer.nftData)));
-        app.MapPost(Routes.Claim, Claim);
+        app.MapPost(Endpoints.Claim, Claim);
     }
 
     /// <summary>Version 2.0 takes an array of claims; without a version, the route takes one.</summary>

@@ -36,7 +36,7 @@ public sealed class EventsStandIn
 
     internal void Map(IEndpointRouteBuilder app)
     {
-        app.MapGet(Routes.Events + "{metaverse}", (int metaverse, HttpRequest request) => new
+        app.MapGet(Endpoints.Events + "{metaverse}", (int metaverse, HttpRequest request) => new
         {
             myEvents = Listings.Where(_ => metaverse == 1).Select(listing => new
             {
@@ -57,7 +57,7 @@ public sealed class EventsStandIn
                 EventPrizes = "",
             }),
         });
-        app.MapPost(Routes.SubmitEvent, (Submission submission) => new { msg = "success" });
+        app.MapPost(Endpoints.SubmitEvent, (Submission submission) => new { msg = "success" });
     }
 
     private string Day(int fromToday) => Today.AddDays(fromToday).ToString("MM-dd-yyyy", CultureInfo.InvariantCulture);

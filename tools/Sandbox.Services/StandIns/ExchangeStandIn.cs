@@ -22,13 +22,13 @@ public sealed class ExchangeStandIn
 
     internal void Map(IEndpointRouteBuilder app)
     {
-        app.MapGet(Routes.Account, Account);
-        app.MapGet(Routes.Balances, Balances);
-        app.MapGet(Routes.Name, (string owner) =>
+        app.MapGet(Endpoints.Account, Account);
+        app.MapGet(Endpoints.Balances, Balances);
+        app.MapGet(Endpoints.Name, (string owner) =>
             new { resultInfo = new { code = 0, message = "SUCCESS" }, data = IsHolder(owner) ? Name : "" });
-        app.MapGet(Routes.ApiKey, (int accountId, [FromHeader(Name = "X-API-SIG")] string signature) =>
+        app.MapGet(Endpoints.ApiKey, (int accountId, [FromHeader(Name = "X-API-SIG")] string signature) =>
             accountId == AccountId ? Results.Ok(new { apiKey = AccountKey }) : Refuse(104003, "Invalid accountId"));
-        app.MapGet(Routes.Ipfs + "{cid}", (string cid) => new
+        app.MapGet(Endpoints.Ipfs + "{cid}", (string cid) => new
         {
             name = "Dodedude " + cid[^4..],
             description = "A member of the lounge.",

@@ -10,14 +10,14 @@ internal static class MakerStandIn
 
     public static void Map(IEndpointRouteBuilder app, ContentLibrary content)
     {
-        app.MapGet(Routes.Metaverse + "{name}", (string name, HttpRequest request) => name == Unknown
+        app.MapGet(Endpoints.Metaverse + "{name}", (string name, HttpRequest request) => name == Unknown
             ? Results.NotFound(new { msg = "not found" })
             : Results.Ok(new
             {
                 msg = "success",
                 data = new[] { new { id = 1, project_name = name, project_asset = Pictures.AddressOf(request, name.Length) } },
             }));
-        app.MapGet(Routes.Clips + "{token}.mp4", () => content.List("baked", ".mp4", SearchOption.AllDirectories) is [var clip, ..]
+        app.MapGet(Endpoints.Clips + "{token}.mp4", () => content.List("baked", ".mp4", SearchOption.AllDirectories) is [var clip, ..]
             ? Results.File(content.FullPath(clip), "video/mp4", enableRangeProcessing: true)
             : Results.NotFound());
     }

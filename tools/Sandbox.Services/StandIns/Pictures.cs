@@ -10,9 +10,9 @@ internal static class Pictures
     private const int Height = 360;
     private const int Block = 20;
 
-    public static string AddressOf(HttpRequest request, int number) => $"http://{request.Host}{Routes.Pictures}{number}.png";
+    public static string AddressOf(HttpRequest request, int number) => $"http://{request.Host}{Endpoints.Pictures}{number}.png";
 
-    public static void Map(IEndpointRouteBuilder app) => app.MapGet(Routes.Pictures + "{number}.png", (int number) =>
+    public static void Map(IEndpointRouteBuilder app) => app.MapGet(Endpoints.Pictures + "{number}.png", (int number) =>
         Results.Bytes(Texture.Paint(Width, Height, canvas => Paint(canvas, number)).ToPng(), "image/png"));
 
     private static void Paint(SKCanvas canvas, int number)

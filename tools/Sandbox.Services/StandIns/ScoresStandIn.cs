@@ -34,9 +34,9 @@ public sealed class ScoresStandIn
 
     internal void Map(IEndpointRouteBuilder app)
     {
-        app.MapGet(Routes.Scores + "{metaverse}/{game}", (string metaverse, string game) =>
+        app.MapGet(Endpoints.Scores + "{metaverse}/{game}", (string metaverse, string game) =>
             new { msg = "success", data = Rows.Where(row => row.metaverseID == metaverse && row.gameID == game) });
-        app.MapPost(Routes.AddScore, (ScoreRow row) =>
+        app.MapPost(Endpoints.AddScore, (ScoreRow row) =>
         {
             Rows.Enqueue(row with { id = Rows.Count + 1 });
             return new { msg = "success" };

@@ -20,15 +20,15 @@ public sealed class SharingStandIn
 
     internal void Map(IEndpointRouteBuilder app)
     {
-        Post(Routes.ImageUpload, request =>
+        Post(Endpoints.ImageUpload, request =>
             request.Headers.GetValueOrDefault("Authorization") != "Client-ID " + ClientId ? Xml(403, "<error>Invalid client_id</error>")
             : !IsPicture(request.Form["image"]) ? Xml(400, "<error>File type invalid</error>")
             : Xml(200, "<id>Ab3dE9x</id><title/><size>4326</size><link>https://images.example/Ab3dE9x.jpg</link>"));
-        Post(Routes.MediaUpload, request =>
+        Post(Endpoints.MediaUpload, request =>
             !IsSigned(request) ? Refuse(401, 32, "Could not authenticate you.")
             : !IsPicture(request.Form["media_data"]) ? Refuse(400, 38, "media parameter is missing.")
             : Results.Ok(new { media_id = MediaId, media_id_string = $"{MediaId}", size = 4326, expires_after_secs = 86400 }));
-        Post(Routes.StatusUpdate, request =>
+        Post(Endpoints.StatusUpdate, request =>
             !IsSigned(request) ? Refuse(401, 32, "Could not authenticate you.")
             : request.Form["media_ids"] != $"{MediaId}" ? Refuse(400, 324, "The validation of media ids failed.")
             : Results.Ok(new { id = StatusId, id_str = $"{StatusId}", text = request.Form["status"] }));

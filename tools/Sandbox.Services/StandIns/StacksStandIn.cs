@@ -13,17 +13,17 @@ public sealed class StacksStandIn
 
     internal void Map(IEndpointRouteBuilder app)
     {
-        app.MapGet(Routes.Holdings, Holdings);
-        app.MapGet(Routes.StacksAddress + "{principal}/stx", () => new { balance = "12500000", total_sent = "0", locked = "0", lock_height = 0 });
-        app.MapGet(Routes.StacksAccount + "{principal}", () => new { balance = "0x00bebc20", locked = "0x00", unlock_height = 0, nonce = 7 });
-        app.MapGet(Routes.StacksAddress + "{principal}/transactions_with_transfers", (string principal) => new
+        app.MapGet(Endpoints.Holdings, Holdings);
+        app.MapGet(Endpoints.StacksAddress + "{principal}/stx", () => new { balance = "12500000", total_sent = "0", locked = "0", lock_height = 0 });
+        app.MapGet(Endpoints.StacksAccount + "{principal}", () => new { balance = "0x00bebc20", locked = "0x00", unlock_height = 0, nonce = 7 });
+        app.MapGet(Endpoints.StacksAddress + "{principal}/transactions_with_transfers", (string principal) => new
         {
             limit = 20,
             offset = 0,
             total = 1,
             results = new[] { new { tx = new { tx_id = $"0x{1:x64}", sender_address = principal }, stx_sent = "180", stx_received = "0" } },
         });
-        app.MapGet(Routes.StacksMetadata + "{contract}/{id}", (int id) => new
+        app.MapGet(Endpoints.StacksMetadata + "{contract}/{id}", (int id) => new
         {
             token_uri = $"ipfs://avatars/{id}.json",
             metadata = new { sip = 16, name = $"Dodedude #{id}", properties = new { collection = "Dodedude", total_supply = 500 } },

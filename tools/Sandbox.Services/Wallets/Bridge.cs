@@ -37,7 +37,7 @@ public sealed class Bridge
         }
     }
 
-    internal void Map(IEndpointRouteBuilder app) => app.Map(Routes.Bridge, Serve);
+    internal void Map(IEndpointRouteBuilder app) => app.Map(Endpoints.Bridge, Serve);
 
     private static async Task Deliver(Peer peer, WebSocket socket)
     {
