@@ -7,6 +7,7 @@ namespace Engine.Interface.Drawing;
 public sealed class Painter : IDisposable
 {
     private const float LipHeight = 6;
+    private const float LargeBox = 200;
 
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly SKRoundRect _outline = new();
@@ -118,9 +119,30 @@ public sealed class Painter : IDisposable
 
     private void Shadow(SKRect box, float radius, float reach)
     {
-        box.Offset(0, reach / 2);
+        var (cast, color) = (box with { Top = box.Top + reach / 2, Bottom = box.Bottom + reach / 2 }, Color.Hex(0x2B1470, 0.24f));
         _paint.MaskFilter = _cache.Blur(reach * 0.6f);
-        Fill(box, Color.Hex(0x2B1470, 0.24f), radius);
+        if (MathF.Min(box.Width, box.Height) < LargeBox)
+            Fill(cast, color, radius);
+        else
+        {
+            // A blur costs by the pixel, and a panel would cover nearly all of them: only the rim is drawn.
+            var corner = Fitted(box, radius) * 0.4f;
+            var (outer, inner) = (SKRect.Inflate(cast, 2 * reach, 2 * reach), SKRect.Inflate(box, -corner, -corner));
+            ReadOnlySpan<SKRect> rim =
+            [
+                outer with { Bottom = inner.Top },
+                outer with { Top = inner.Bottom },
+                inner with { Left = outer.Left, Right = inner.Left },
+                inner with { Left = inner.Right, Right = outer.Right },
+            ];
+            foreach (var side in rim)
+            {
+                Canvas.Save();
+                Canvas.ClipRect(side);
+                Fill(cast, color, radius);
+                Canvas.Restore();
+            }
+        }
         _paint.MaskFilter = null;
     }
 
