@@ -1,5 +1,6 @@
 using Engine.Content;
 using Engine.Desktop.Windowing;
+using Engine.Interface;
 using Platform.Hosting;
 
 namespace App;
@@ -15,6 +16,7 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(IReadOnlyList<string> arguments, int? seed = null)
     {
         var content = ContentLibrary.Locate();
+        UserInterface.WarmUp(content);
         _platform = Game.OpenPlatform(arguments);
         try
         {

@@ -1,5 +1,7 @@
 using System.Globalization;
 using App.Scenes;
+using Engine.Audio;
+using Engine.Interface;
 using Platform.Hosting;
 
 namespace App;
@@ -21,6 +23,7 @@ public static class Game
 
         platform.Install(world);
         world.Provide(new NoticePresenter(world));
+        world.Get<UserInterface>().ControlUsed += control => Sounds.Play(control is Toggle ? "toggle" : "click");
         SceneList.Register(world.Scenes);
         world.Scenes.Load(0);
     }

@@ -1,3 +1,4 @@
+using Engine.Content;
 using Engine.Graphics;
 using Engine.Interface.Drawing;
 using Engine.Interface.Routing;
@@ -61,6 +62,13 @@ public sealed class UserInterface : IOverlay, IDisposable
     internal IReadOnlyList<Layer> Layers => _layers;
 
     internal Layer? TopModal => _layers.FindLast(static layer => layer.IsModal);
+
+    /// <summary>The first icon and the first font take a quarter of a second; this spends it on another thread.</summary>
+    public static void WarmUp(ContentLibrary content) => Task.Run(() =>
+    {
+        _ = SKFontManager.Default.FontFamilyCount;
+        IconFiles.Rasterise(content, "close", pixels: 1).Dispose();
+    });
 
     /// <summary>The element that a press at the pixel would land on, or none where it would reach the scene.</summary>
     public Element? HitTest(Vector2 pixel)
