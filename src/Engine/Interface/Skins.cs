@@ -23,10 +23,10 @@ public static class Skins
     public static Skin Toast { get; } = new(Theme.Ink, 32) { Ink = Color.White, Shadow = 12 };
     public static Skin Badge { get; } = new(Theme.Red, Skin.Round) { Ink = Color.White };
 
-    public static Skin Primary { get; } = new(Color.Hex(0x2BC97E), 26)
+    public static Skin Primary { get; } = new(Color.Hex(0x109A58), 26)
     {
-        FillBelow = Color.Hex(0x0E9A58),
-        Lip = Color.Hex(0x0A7443),
+        FillBelow = Color.Hex(0x05743F),
+        Lip = Color.Hex(0x04552F),
         Ink = Color.White,
         Shadow = 8,
         FollowsAccent = true,
