@@ -6,6 +6,7 @@ namespace Bake.Audio;
 internal sealed class SoundRecipe
 {
     private const double StandardPunch = -11;
+    private const string CutRumble = "highpass 25";
 
     // Layers are summed this far below full scale, or sox would clip them.
     private const double Headroom = -14;
@@ -60,6 +61,7 @@ internal sealed class SoundRecipe
     {
         if (_sound.Peak == 0)
             throw new BakeException("The recipe makes no sound.");
+        _sound = Synthesiser.Sox(CutRumble, _sound);
         if (_loopOverlap > 0)
             _sound.BlendEnds(_loopOverlap);
         else
