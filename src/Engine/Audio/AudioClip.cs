@@ -15,7 +15,7 @@ public sealed class AudioClip : ISound
     private AudioClip(ContentLibrary content, string path)
     {
         using var stream = content.Open(path);
-        (Channels, _frames) = OggHeader.Read(stream) ?? throw new ContentException(path, "This is no baked sound; bake it again.");
+        (Channels, _frames) = OggFile.ReadShape(stream) ?? throw new ContentException(path, "This is no baked sound; bake it again.");
         _file = content.FullPath(path);
         _decoded = path.StartsWith(EffectsFolder, StringComparison.Ordinal) ? new Lazy<float[]>(DecodeAll) : null;
         Name = Path.GetFileNameWithoutExtension(_file);

@@ -2,18 +2,18 @@ using System.Buffers.Binary;
 
 namespace Engine.Audio;
 
-/// <summary>Reads the shape of an Ogg Vorbis file from its first and last page, which is far quicker than setting up a decoder.</summary>
-internal static class OggHeader
+/// <summary>What the pages of an Ogg Vorbis file tell without a decoder. Each page says how many frames are complete with it.</summary>
+internal static class OggFile
 {
     private const int FirstPageLength = 58, CodecAt = 29, ChannelsAt = 39, SampleRateAt = 40;
-    private const int MaxPageLength = 65307, FramesAt = 6;
+    private const int MaxPageLength = 65307, FramesAt = 6, SegmentCountAt = 26, SegmentsAt = 27;
 
     // A page's mark, its version, and the flag that it ends the stream without continuing a packet (4) or with (5).
     private static ReadOnlySpan<byte> LastPage => "OggS\0\x04"u8;
     private static ReadOnlySpan<byte> LastPageContinued => "OggS\0\x05"u8;
 
     /// <summary>Gives none for a file that is cut short, of another format, or at another sample rate.</summary>
-    public static (int Channels, long Frames)? Read(Stream file)
+    public static (int Channels, long Frames)? ReadShape(Stream file)
     {
         if (file.Length < FirstPageLength)
             return null;
@@ -29,5 +29,23 @@ internal static class OggHeader
         return page >= 0 && BinaryPrimitives.TryReadInt64LittleEndian(tail[(page + FramesAt)..], out var frames) && frames > 0
             ? (head[ChannelsAt], frames)
             : null;
+    }
+
+    /// <summary>The file with its early sound cut out: its headers, and all from the last page that ends before the frame.</summary>
+    public static Stream CutBefore(byte[] file, long frame)
+    {
+        var (headersEnd, resumeAt) = (0, 0);
+        for (int page = 0, next; page < file.Length; page = next)
+        {
+            next = page + SegmentsAt + file[page + SegmentCountAt];
+            foreach (var segment in file.AsSpan(page + SegmentsAt, file[page + SegmentCountAt]))
+                next += segment;
+            var frames = BinaryPrimitives.ReadInt64LittleEndian(file.AsSpan(page + FramesAt));
+            if (frames == 0)
+                headersEnd = resumeAt = next;
+            else if (frames > 0 && frames < frame)
+                resumeAt = page;
+        }
+        return new MemoryStream([.. file.AsSpan(0, headersEnd), .. file.AsSpan(resumeAt)]);
     }
 }
