@@ -1,6 +1,10 @@
+using Engine.Audio;
 using Engine.Content;
+using Engine.Desktop.Sound;
+using Engine.Desktop.Video;
 using Engine.Desktop.Windowing;
 using Engine.Interface;
+using Engine.Video;
 using Platform.Hosting;
 
 namespace App;
@@ -30,6 +34,8 @@ public sealed class DesktopGame : IDisposable
         }
 
         World = new World(new WorldOptions(content, Window) { Log = _platform.Log, Seed = seed ?? Environment.TickCount });
+        World.Provide<ISoundDevice>(new SdlSoundDevice(World.Log));
+        World.Provide<IVideoDecoder>(new FfmpegDecoder());
         Loop = new WindowLoop(Window, World);
         Game.Begin(World, _platform);
     }

@@ -6,7 +6,7 @@ namespace Engine.Audio;
 internal static class OggFile
 {
     private const int FirstPageLength = 58, CodecAt = 29, ChannelsAt = 39, SampleRateAt = 40;
-    private const int MaxPageLength = 65307, FramesAt = 6, SegmentCountAt = 26, SegmentsAt = 27;
+    private const int MaxPageLength = 65307, FramesAt = 6, SegmentCountAt = 26, SegmentsAt = 27, LongBlockBit = 2;
 
     // A page's mark, its version, and the flag that it ends the stream without continuing a packet (4) or with (5).
     private static ReadOnlySpan<byte> LastPage => "OggS\0\x04"u8;
@@ -31,21 +31,26 @@ internal static class OggFile
             : null;
     }
 
-    /// <summary>The file with its early sound cut out: its headers, and all from the last page that ends before the frame.</summary>
+    /// <summary>The file with its early sound cut out: its headers, and all from a page that ends shortly before the frame.</summary>
     public static Stream CutBefore(byte[] file, long frame)
     {
         var (headersEnd, resumeAt) = (0, 0);
         for (int page = 0, next; page < file.Length; page = next)
         {
-            next = page + SegmentsAt + file[page + SegmentCountAt];
+            next = BodyOf(file, page);
             foreach (var segment in file.AsSpan(page + SegmentsAt, file[page + SegmentCountAt]))
                 next += segment;
             var frames = BinaryPrimitives.ReadInt64LittleEndian(file.AsSpan(page + FramesAt));
             if (frames == 0)
                 headersEnd = resumeAt = next;
-            else if (frames > 0 && frames < frame)
+            else if (frames > 0 && frames < frame && next < file.Length && BeginsWithLongBlock(file, next))
                 resumeAt = page;
         }
         return new MemoryStream([.. file.AsSpan(0, headersEnd), .. file.AsSpan(resumeAt)]);
     }
+
+    private static int BodyOf(byte[] file, int page) => page + SegmentsAt + file[page + SegmentCountAt];
+
+    // Where a short block follows the first page, the decoder misjudges its position by 10 ms, and a loop would click.
+    private static bool BeginsWithLongBlock(byte[] file, int page) => (file[BodyOf(file, page)] & LongBlockBit) != 0;
 }
