@@ -29,7 +29,8 @@ public static class LoginView
             text_Wallet = wallet,
             text_Problem = problem,
         };
-        return EntranceLayout.Around(new Column { panels, entry, panels.loadingPanel, panels.failedPanel });
+        return EntranceLayout.Around(new Column { panels, entry, panels.loadingPanel, panels.failedPanel })
+            .With(screen => screen.Add(VersionLabel.Build().At(Anchor.TopRight)));
     }
 
     private static Element WalletList(LoopringSessionManager session, PairingPanel pairing, Action back) => new Card

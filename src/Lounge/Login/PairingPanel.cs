@@ -6,7 +6,7 @@ namespace Lounge.Login;
 /// <summary>The chosen wallet's card: the code to scan or, in its place, why there is none.</summary>
 internal sealed class PairingPanel : Card
 {
-    private const float CodeSize = 3 * Space.Tile - Space.Huge;
+    private const float CodeSize = 456;
 
     private readonly WalletConnectClient _client;
     private readonly Icon _logo = new("wallet", Space.LargeIcon);
@@ -50,7 +50,7 @@ internal sealed class PairingPanel : Card
         _stuck.IsShown = _retry.IsShown = _trouble.Text != "";
         _waiting.IsShown = _copy.IsShown = !_stuck.IsShown;
         if (_client.ActiveSession is { State: SessionState.Pairing } session)
-            _code.Source = QrCode.Draw(session.Link.Text, Theme.Night, Color.White);
+            _code.Source = QrCode.Draw(session.Link.Text, Theme.Night, Theme.Paper);
     }
 
     private void CopyLink()

@@ -1,5 +1,6 @@
 using Engine.Graphics;
 using QRCoder;
+using SkiaSharp;
 
 namespace Lounge.Login;
 
@@ -9,11 +10,11 @@ internal static class QrCode
     /// <summary>One pixel for each module, with the quiet zone around them that a scanner needs.</summary>
     public static Texture Draw(string text, Color ink, Color paper)
     {
-        using var code = QRCodeGenerator.GenerateQrCode(text, QRCodeGenerator.ECCLevel.M);
+        using var code = QRCodeGenerator.GenerateQrCode(text, QRCodeGenerator.ECCLevel.L);
         var modules = code.ModuleMatrix;
         var drawn = Texture.Paint(modules.Count, modules.Count, canvas =>
         {
-            using var paint = new SkiaSharp.SKPaint { Color = ink };
+            using var paint = new SKPaint { Color = ink };
             canvas.Clear(paper);
             for (var y = 0; y < modules.Count; y++)
             {

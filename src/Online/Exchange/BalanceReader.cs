@@ -1,4 +1,5 @@
 using Avatar.Records;
+using Platform.Hosting;
 
 namespace Online.Exchange;
 
@@ -11,7 +12,6 @@ internal sealed class BalanceReader(APICaller exchange, string accountId, string
     public TokenJson? LastPage { get; private set; }
 
     /// <summary>Every balance, or none if any page fails: part of a collection would look like lost avatars.</summary>
-    /// <exception cref="InvalidDataException">A row names no token.</exception>
     public async Task<List<NftBaseData>?> ReadAll(string contract, IEnumerable<string> furtherContracts)
     {
         if (await ReadPage(contract, offset: 0) is not { } rows)
@@ -37,7 +37,14 @@ internal sealed class BalanceReader(APICaller exchange, string accountId, string
     {
         LastPage = await exchange.GetTokenBalance<TokenJson>(accountId, apiKey, contract, offset);
         foreach (var row in LastPage?.data ?? [])
-            _tokens.Add(new NftBaseData(row.nftId ?? throw new InvalidDataException("A balance names no token."), Number(row.total)));
+        {
+            if (row.nftId is null)
+            {
+                Notices.Current.Post("Failed when Adding NFT data.\n\nA balance names no token.");
+                return null;
+            }
+            _tokens.Add(new NftBaseData(row.nftId, Number(row.total)));
+        }
         return LastPage?.data?.Length;
     }
 }

@@ -11,10 +11,16 @@ internal sealed class ExchangeSession(ExchangeSettings settings)
     private accountJson? m_Account;
     private TokenJson? m_UserTokens;
 
-    /// <summary>Without an address or a key the balances cannot be read, so the exchange is asked nothing at all.</summary>
-    public bool IsSetUp => settings.ApiEndpoint is not null && !string.IsNullOrEmpty(m_ApiKey);
-
     public string AccountId => m_Account?.accountId ?? "";
+
+    /// <summary>Why there were no tokens, in the player's words.</summary>
+    public string Problem =>
+        !IsSetUp ? "The exchange is not set up in this copy of the game, so your avatars cannot be read."
+        : AccountId == "" ? "The exchange did not answer, or knows no account for this wallet."
+        : "The exchange did not send all of your avatars. Nothing is lost; please try again in a moment.";
+
+    /// <summary>Without an address or a key the balances cannot be read, so the exchange is asked nothing at all.</summary>
+    private bool IsSetUp => settings.ApiEndpoint is not null && !string.IsNullOrEmpty(m_ApiKey);
 
     private static ILogger Log => World.Current.Log;
 

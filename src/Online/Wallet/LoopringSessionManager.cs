@@ -91,19 +91,15 @@ public sealed class LoopringSessionManager(WalletConnectClient wallet) : Behavio
         Constants.ENS = accountENS = name;
         Changed?.Invoke();
 
-        var tokens = await ReadTokens(exchange);
+        var tokens = await exchange.GetTokens();
         if (tokens is not null)
             await ClaimManager.CheckClaims(address);
         if (_exchange != exchange)
             return;
         if (tokens is not null)
             Finish(tokens);
-        else if (!exchange.IsSetUp)
-            Fail("The exchange is not set up in this copy of the game, so your avatars cannot be read.");
-        else if (accountID == "")
-            Fail("The exchange did not answer, or knows no account for this wallet.");
         else
-            Fail("The exchange did not send all of your avatars. Nothing is lost; please try again in a moment.");
+            Fail(exchange.Problem);
     }
 
     /// <summary>Finishes a Stacks login with the token ids that its address holds.</summary>
@@ -165,19 +161,6 @@ public sealed class LoopringSessionManager(WalletConnectClient wallet) : Behavio
 
     // The connection ends with this object. An address left behind would log the next login scene in without a wallet.
     protected override void Destroyed() => ForgetWallet();
-
-    private static async Task<List<NftBaseData>?> ReadTokens(ExchangeSession exchange)
-    {
-        try
-        {
-            return await exchange.GetTokens();
-        }
-        catch (InvalidDataException failure)
-        {
-            Notices.Current.Post("Failed when Adding NFT data.\n\n" + failure.Message);
-            return null;
-        }
-    }
 
     private void Offer(string logLine)
     {

@@ -10,6 +10,7 @@ namespace Platform.WalletConnect;
 internal sealed class BridgeSocket
 {
     private const int InboxCapacity = 64;
+    private const int RetriesAfterADrop = 15;
 
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan ConnectLimit = TimeSpan.FromSeconds(10);
@@ -23,7 +24,7 @@ internal sealed class BridgeSocket
     private readonly string[] _topics;
     private readonly TimeProvider _clock;
     private readonly Task _run;
-    private volatile bool _isUnreachable;
+    private volatile int _attemptsLeft = 1;
 
     public BridgeSocket(Uri bridge, string[] topics, TimeProvider clock)
     {
@@ -31,8 +32,8 @@ internal sealed class BridgeSocket
         _run = Task.Run(RunAsync);
     }
 
-    /// <summary>Whether the last attempt to connect failed. The attempts go on.</summary>
-    public bool IsUnreachable => _isUnreachable;
+    /// <summary>Whether the first attempt to connect failed, or many in a row after a drop. The attempts go on.</summary>
+    public bool IsUnreachable => _attemptsLeft <= 0;
 
     public void Send(BridgeFrame frame) => _outbox.Writer.TryWrite(frame);
 
@@ -71,7 +72,9 @@ internal sealed class BridgeSocket
             }
             if (_giveUp.IsCancellationRequested || _outbox.Reader.Completion.IsCompleted)
                 return;
-            await Task.WhenAny(Task.Delay(RetryDelay, _clock, _giveUp.Token));
+
+            // The pause spares the bridge, so it is in real time whatever the game's clock does.
+            await Task.WhenAny(Task.Delay(RetryDelay, _giveUp.Token));
         }
     }
 
@@ -83,12 +86,12 @@ internal sealed class BridgeSocket
         try
         {
             await socket.ConnectAsync(_address, either.Token);
-            _isUnreachable = false;
+            _attemptsLeft = RetriesAfterADrop;
             return socket;
         }
         catch
         {
-            _isUnreachable = true;
+            _attemptsLeft--;
             socket.Dispose();
             throw;
         }

@@ -90,15 +90,26 @@ public sealed class WalletConnectTests
         using var app = new OnlineWorld().LogIn();
 
         app.Sandbox.Bridge.DropSockets();
-        app.Game.Until(() =>
-        {
-            app.Game.Tick();
-            return app.Sandbox.Bridge.Frames.Count(frame => frame.Type == "sub") >= 6;
-        });
+        app.Game.Until(() => app.Sandbox.Bridge.Frames.Count(frame => frame.Type == "sub") >= 6);
         app.Sandbox.Wallet.SwitchTo("0xSecond");
         app.Game.Until(() => app.Client.ActiveSession!.Accounts is ["0xSecond"]);
 
         Assert.True(app.IsInLounge);
+    }
+
+    [Fact]
+    public void A_code_stays_good_while_the_bridge_is_down_for_a_moment()
+    {
+        using var app = Pairing(WalletAnswer.Ignore);
+        app.Sandbox.Break(Endpoints.Bridge, Fault.ServerError);
+
+        app.Sandbox.Bridge.DropSockets();
+        app.Game.Until(() => app.Sandbox.Requests(Endpoints.Bridge).Count >= 2);
+        app.Sandbox.Mend(Endpoints.Bridge);
+        app.Sandbox.Wallet.Answer = WalletAnswer.Approve;
+        app.Game.Until(() => app.Client.State != SessionState.Pairing);
+
+        Assert.Equal(SessionState.Connected, app.Client.State);
     }
 
     [Theory]
