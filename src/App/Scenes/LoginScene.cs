@@ -1,4 +1,5 @@
 using Avatar.Collection;
+using Avatar.Context;
 using Lounge.Launch;
 using Lounge.Login;
 using Online;
@@ -12,6 +13,7 @@ internal static class LoginScene
     {
         DuskIsland.Build(),
         new SceneObject("Collection database") { new DatabaseLoaders() },
+        new SceneObject("Errors") { new DebugMessageRelayer() },
         OnlineServices.Build(out var session),
         LoginView.Build(session),
     };

@@ -3,7 +3,6 @@ using Avatar.Records;
 using Online.Claims;
 using Online.Exchange;
 using Online.Scoring;
-using Platform.Hosting;
 using Platform.Scenes;
 using Platform.WalletConnect;
 
@@ -116,7 +115,7 @@ public sealed class LoopringSessionManager(WalletConnectClient wallet) : Behavio
     {
         if (connectWalletState != ConnectWalletState.WALLET_READY || Step == LoginStep.Failed)
         {
-            Notices.Current.Post("Wallet state is not set to ready. This is bad. Let us know on the discord");
+            DebugMessageRelayer.RelayMessage("Wallet state is not set to ready. This is bad. Let us know on the discord");
             return;
         }
         World.Log.LogInformation("Wallet Unlock Phase Complete: Start Game");

@@ -1,7 +1,6 @@
 using Avatar.Collection;
 using Avatar.Context;
 using Avatar.Records;
-using Platform.Hosting;
 using Platform.Scenes;
 using Platform.Stores;
 
@@ -28,7 +27,7 @@ public static class LoungeEntry
         catch (Exception failure)
         {
             world.Log.LogError(failure, "The owned collection could not be built");
-            Notices.Current.Post("Failed when Loading Cached Dodedude.\n\n" + failure.Message);
+            DebugMessageRelayer.RelayMessage("Failed when Loading Cached Dodedude.\n\n" + failure.Message);
         }
 
         if (world.Scenes.Find<IRunningLounge>() is { } lounge)
