@@ -1,0 +1,33 @@
+using Engine.Graphics;
+using SkiaSharp;
+
+namespace Engine.Interface;
+
+/// <summary>A line of glowing text that stands in the scene, faces +Z, and can be hidden by what stands before it.</summary>
+public sealed class Sign : MeshRenderer
+{
+    private const int PixelHeight = 96;
+
+    private readonly int _pixelWidth;
+    private readonly Color _ink;
+
+    public Sign(string text, Vector2 size, Color ink)
+    {
+        var builder = new MeshBuilder();
+        builder.AddPicture(Vector3.Zero, -Vector3.UnitX * size.X / 2, Vector3.UnitY * size.Y / 2, Color.White);
+        (Mesh, Material, CastsShadow) = (builder.Build(), new Material { Glow = 1, Blend = Blend.Alpha }, false);
+        (_pixelWidth, _ink) = ((int)(PixelHeight * size.X / size.Y), ink);
+        Text = text;
+    }
+
+    /// <summary>Each change paints a new texture, so this is no place for a running score.</summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            Material.Texture = Texture.Paint(_pixelWidth, PixelHeight, canvas => canvas.Write(value, SKRect.Create(_pixelWidth, PixelHeight), _ink));
+        }
+    }
+}
