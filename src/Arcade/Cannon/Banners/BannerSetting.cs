@@ -1,0 +1,25 @@
+using Engine.Interface;
+
+namespace Arcade.Cannon.Banners;
+
+/// <summary>One banner of the strip: a button with a badge and a line of text.</summary>
+public sealed class BannerSetting
+{
+    public BannerSetting(BannerType type, string icon, string text, Action? click)
+    {
+        SettingType = type;
+        var caption = new Paragraph(text, TextStyle.Tag) { MaxLines = 2 };
+        var skin = IsReward ? Skins.SelectedTile : Skins.Quiet;
+        BannerObject = new Button(text, click) { Caption = caption, Skin = skin, IgnoresPointer = click is null, IsFocusable = click is not null };
+        BannerObject.Flowing(Flow.Row).Padded(new Insets(Space.Medium, Space.Small, Space.Large, Space.Medium)).Hidden().Add(
+        [
+            new Element { new Icon(icon).At(Anchor.Center) }.Skinned(Skins.Selected).Sized(Space.LargeIcon, Space.LargeIcon),
+            caption.Growing(),
+        ]);
+    }
+
+    public BannerType SettingType { get; }
+    public Button BannerObject { get; }
+
+    private bool IsReward => SettingType is BannerType.Gift or BannerType.Mission or BannerType.Video or BannerType.Garapon;
+}
