@@ -12,7 +12,8 @@ internal static class FirstConnectView
         new Heading("Welcome to the club"),
         new Paragraph("Bring your own Dodedudes, or look around with one of ours."),
         Buttons.Primary("Connect wallet", choice.BeginConnect, "wallet").Into(out var connect),
-        Buttons.Quiet("Try the demo", choice.BeginDemo, "play").With(demo => demo.Clicked += () => demo.IsEnabled = connect.IsEnabled = false),
+        Buttons.Quiet("Try the demo", choice.BeginDemo, "play")
+            .With(demo => demo.Clicked += () => demo.IsEnabled = connect.IsEnabled = false),
     }.Spaced(Space.Large);
 
     public static Element Explanation(FirstConnect choice) => new Card

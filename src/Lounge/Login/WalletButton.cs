@@ -10,7 +10,8 @@ internal sealed class WalletButton : Button
 
     public WalletButton(WalletOffer wallet, Action click) : base(wallet.Name, click)
     {
-        Add([WalletLogo, new Column(Space.None) { WalletName, new Label(wallet.Kind, TextStyle.Caption) }.Growing(), new Icon("chevron-right")]);
+        var texts = new Column(Space.None) { WalletName, new Label(wallet.Kind, TextStyle.Caption) };
+        Add([WalletLogo, texts.Growing(), new Icon("chevron-right")]);
         this.Flowing(Flow.Row).Spaced(Space.Large).Padded(Space.Medium).Skinned(Skins.Tile);
         SetSprite(wallet.Logo);
         SetWalletName(wallet.Name);

@@ -15,7 +15,8 @@ public sealed class APICaller(ExchangeSettings settings)
 
     public Task<T?> GetTokenBalance<T>(string accountId, string apiKey, string contract, int offset = 0) where T : class
     {
-        var address = settings.ApiEndpoint.At($"user/nft/balances?accountId={accountId}&tokenAddrs={contract}&offset={offset}&limit={Paging.PageSize}");
+        var address = settings.ApiEndpoint.At(
+            $"user/nft/balances?accountId={accountId}&tokenAddrs={contract}&offset={offset}&limit={Paging.PageSize}");
         Log.LogWarning("API Call: {Address}", address);
         return Get<T>(address, Http.JsonContent, ("X-API-KEY", apiKey));
     }

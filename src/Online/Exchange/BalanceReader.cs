@@ -1,5 +1,5 @@
+using Avatar.Context;
 using Avatar.Records;
-using Platform.Hosting;
 
 namespace Online.Exchange;
 
@@ -40,7 +40,7 @@ internal sealed class BalanceReader(APICaller exchange, string accountId, string
         {
             if (row.nftId is null)
             {
-                Notices.Current.Post("Failed when Adding NFT data.\n\nA balance names no token.");
+                DebugMessageRelayer.RelayMessage("Failed when Adding NFT data.\n\nA balance names no token.");
                 return null;
             }
             _tokens.Add(new NftBaseData(row.nftId, Number(row.total)));

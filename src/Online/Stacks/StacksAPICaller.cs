@@ -41,5 +41,6 @@ public sealed class StacksAPICaller(Uri? m_ApiEndpoint)
         return Get<JSONAccountTransactions>(m_ApiEndpoint.At($"extended/v1/address/{principal}/transactions_with_transfers"));
     }
 
-    private static async Task<T?> Get<T>(string address) where T : class => (await Http.Current.GetAsync(address, Http.JsonContent)).Read<T>();
+    private static async Task<T?> Get<T>(string address) where T : class =>
+        (await Http.Current.GetAsync(address, Http.JsonContent)).Read<T>();
 }

@@ -16,13 +16,15 @@ public sealed record JSONAccountSTXBalance(string? balance);
 public sealed record JSONNFTMetadata(string? token_uri, Metadata? metadata);
 
 /// <summary>What a token's minter wrote about it.</summary>
-public sealed record Metadata(int sip, string? name, string? description, string? image, string? cached_image, Metadata_Properties? properties);
+public sealed record Metadata(
+    int sip, string? name, string? description, string? image, string? cached_image, Metadata_Properties? properties);
 
 /// <summary>The collection that a token belongs to.</summary>
 public sealed record Metadata_Properties(string? collection, string? total_supply);
 
 /// <summary>An account's state on the chain.</summary>
-public sealed record JSONAccountInfo(string? balance, string? locked, int unlock_height, int nonce, string? balance_proof, string? nonce_proof);
+public sealed record JSONAccountInfo(
+    string? balance, string? locked, int unlock_height, int nonce, string? balance_proof, string? nonce_proof);
 
 /// <summary>One page of an address's transactions.</summary>
 public sealed record JSONAccountTransactions(int limit, int offset, int total, AddressTransactionWithTransfers[]? results);

@@ -13,7 +13,8 @@ internal static class Spreadsheet
             return [];
 
         // The address holds the key, so it must never be logged.
-        var reply = await Http.Current.GetAsync(service.At($"v4/spreadsheets/{settings.Document}/values/{sheet}?key={settings.ApiKey}&alt=json"));
+        var reply = await Http.Current.GetAsync(
+            service.At($"v4/spreadsheets/{settings.Document}/values/{sheet}?key={settings.ApiKey}&alt=json"));
         var rows = reply.Read<ValueRange>()?.values;
         if (rows is null)
             World.Current.Log.LogError("OH NO! FAILED!");

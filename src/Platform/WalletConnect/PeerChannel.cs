@@ -23,7 +23,9 @@ public sealed class PeerChannel(PairingLink link, string[] topics, TimeProvider 
 
     /// <summary>Tells the other peer that the connection is over.</summary>
     public void SendEnd(string topic) => Request(
-        topic, RpcMessage.SessionUpdate, [new { approved = false, chainId = (int?)null, networkId = (int?)null, accounts = (string[]?)null }]);
+        topic,
+        RpcMessage.SessionUpdate,
+        [new { approved = false, chainId = (int?)null, networkId = (int?)null, accounts = (string[]?)null }]);
 
     /// <summary>The next message that has arrived. Those that are forged or damaged are dropped.</summary>
     public RpcMessage? Receive()

@@ -90,7 +90,9 @@ public sealed class LoginScreenTests
         using var app = TestApp.InSandbox();
         app.Sandbox.Answer(Endpoints.Balances, """{"totalNum":1,"data":[{"total":"1"}]}""");
 
-        app.ToWalletList().Click("WalletConnect").Sees("Failed when Adding NFT data.").Sees("ERROR");
+        app.ToWalletList().Click("WalletConnect").Sees("Failed when Adding NFT data.");
+
+        app.Click("OK").Sees("ERROR").Click("Back").Sees("Try the demo");
     }
 
     private static string Scan(ImageSource code)

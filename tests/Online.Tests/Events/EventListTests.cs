@@ -12,7 +12,8 @@ public sealed class EventListTests
     [Fact]
     public void Events_are_split_by_state_and_sorted_by_their_end()
     {
-        using var app = Loaded(_ => [Event("c", 1, "03-10"), Event("a", 2, "03-01"), Event("b", 3, "03-05"), Event("y", 0, "03-01"), Event("x", 0, "03-10")]);
+        using var app = Loaded(_ =>
+            [Event("c", 1, "03-10"), Event("a", 2, "03-01"), Event("b", 3, "03-05"), Event("y", 0, "03-01"), Event("x", 0, "03-10")]);
 
         Assert.Equal(["a", "b", "c"], List.ActiveEvents.Select(listed => listed.EventTitle));
         Assert.Equal(["x", "y"], List.InactiveEvents.Select(listed => listed.EventTitle));
@@ -28,7 +29,8 @@ public sealed class EventListTests
         using var game = new TestWorld();
         var now = game.Clock.GetLocalNow().DateTime;
 
-        var listed = new ZephlinEventData(new EventData { EventTitle = "A New Year!", EventEndDate = "2026-01-02", CustomTweetMessage = "#a\\nb\nc" });
+        var listed = new ZephlinEventData(
+            new EventData { EventTitle = "A New Year!", EventEndDate = "2026-01-02", CustomTweetMessage = "#a\\nb\nc" });
 
         Assert.Equal(("GAIA", "%23a%0ab\nc"), (listed.CustomFunctionality, listed.CustomTweetMessage));
         Assert.Equal((now, now.AddDays(6)), (listed.StartDateTime, listed.EndDateTime));
@@ -70,7 +72,8 @@ public sealed class EventListTests
 
         app.Await(EventManager.Instance.SubmitEvent("0xme", 247, 1));
 
-        Assert.Equal("""{"address":"0xme","current_event":247,"metaverse_id":1}""", Assert.Single(app.Sandbox.Requests(Endpoints.SubmitEvent)).Body);
+        Assert.Equal(
+            """{"address":"0xme","current_event":247,"metaverse_id":1}""", Assert.Single(app.Sandbox.Requests(Endpoints.SubmitEvent)).Body);
     }
 
     private static OnlineWorld Loaded(Func<string, List<EventData>> events)

@@ -64,7 +64,8 @@ public sealed class ScoringTests
         app.Await(Scores.BeginFetch("A/B?", () => calls++));
 
         Assert.Equal((2, 0), (calls, Scores.ScoreDatabase.Count));
-        Assert.Equal(["/get-scores/ZEPHLIN/JUMPER", "/get-scores/ZEPHLIN/A%2FB%3F"], app.Sandbox.Requests(Endpoints.Scores).Select(seen => seen.Target));
+        Assert.Equal(["/get-scores/ZEPHLIN/JUMPER", "/get-scores/ZEPHLIN/A%2FB%3F"],
+            app.Sandbox.Requests(Endpoints.Scores).Select(seen => seen.Target));
     }
 
     private static OnlineWorld Fetched(params (string Wallet, string Name, object Score)[] rows)

@@ -23,11 +23,13 @@ public sealed class LoginTests
 
         var owned = DatabaseLoaders.Instance.OwnedBoys;
         Assert.True(app.IsInLounge);
-        Assert.Equal([.. app.Sandbox.Exchange.Holdings.Select(held => new NftBaseData(held.TokenId, held.Copies)), new("DEMO", 1)], app.Session.nftDataIds);
+        Assert.Equal([.. app.Sandbox.Exchange.Holdings.Select(held => new NftBaseData(held.TokenId, held.Copies)), new("DEMO", 1)],
+            app.Session.nftDataIds);
         Assert.Subset(owned.Select(avatar => avatar.TokenID).ToHashSet(), app.Session.nftIds.ToHashSet());
         Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 9], owned.Select(avatar => (int)avatar.CollectionName).Distinct().Order());
         Assert.Equal(3, owned.Count(avatar => avatar.Utility != ""));
-        Assert.Equal((TestWallet.Address, "sandbox.eth", "123456", 2), (Constants.WALLET, Constants.ENS, Constants.ACCOUNTID, StateMachine.currentWallet));
+        Assert.Equal((TestWallet.Address, "sandbox.eth", "123456", 2),
+            (Constants.WALLET, Constants.ENS, Constants.ACCOUNTID, StateMachine.currentWallet));
         Assert.Equal("Wallet: sandbox.eth", app.Session.WalletLabel);
         Assert.Equal((2, ScoresStandIn.OwnBest), (ClaimManager.ClaimsEligible, ScoringManager.Instance!.CurrentBest));
         Assert.Equal(0, Preferences.Current.GetInt("IsDemo", fallback: -1));
@@ -122,7 +124,8 @@ public sealed class LoginTests
         var written = string.Concat(app.Game.Log.Lines);
 
         app.Game.Restart(() => written += string.Concat(
-            Directory.GetFiles(app.Game.Folder.Path, "*", SearchOption.AllDirectories).Select(file => File.ReadAllText(file, Encoding.Latin1))));
+            Directory.GetFiles(app.Game.Folder.Path, "*", SearchOption.AllDirectories)
+                .Select(file => File.ReadAllText(file, Encoding.Latin1))));
 
         Assert.Contains("StacksWallet", written);
         Assert.All(keys, key => Assert.DoesNotContain(key, written));

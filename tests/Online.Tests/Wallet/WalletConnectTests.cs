@@ -38,12 +38,14 @@ public sealed class WalletConnectTests
         string[] payloads =
         [
             forged.Replace(hmac, new string('0', 64)), "", "<html>", """{"data":"zz","hmac":1}""", cipher.Seal("[1]"),
-            cipher.Seal("""{"method":"wc_sessionUpdate","params":7}"""), cipher.Seal(Approval(id + 1, "0xOther")), cipher.Seal(Approval(id, "0xReal")),
+            cipher.Seal("""{"method":"wc_sessionUpdate","params":7}"""),
+            cipher.Seal(Approval(id + 1, "0xOther")), cipher.Seal(Approval(id, "0xReal")),
         ];
 
         foreach (var payload in payloads)
             app.Sandbox.Bridge.Publish(new BridgeFrame(topic, "pub", payload));
-        app.Game.Until(() => app.Client.State != SessionState.Pairing && app.Sandbox.Bridge.Frames.Count(frame => frame.Type == "ack") == payloads.Length);
+        app.Game.Until(() => app.Client.State != SessionState.Pairing
+            && app.Sandbox.Bridge.Frames.Count(frame => frame.Type == "ack") == payloads.Length);
 
         Assert.Equal("0xReal", Constants.WALLET);
 

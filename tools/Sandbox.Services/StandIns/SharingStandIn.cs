@@ -57,8 +57,10 @@ public sealed class SharingStandIn
         foreach (string name in form)
             fields[name] = form[name]!;
         fields.Remove("oauth_signature", out var signature);
-        var list = fields.OrderBy(field => field.Key, StringComparer.Ordinal).Select(field => $"{field.Key}={Uri.EscapeDataString(field.Value)}");
-        var text = $"POST&{Uri.EscapeDataString($"http://{request.Headers["Host"]}{request.Target}")}&{Uri.EscapeDataString(string.Join('&', list))}";
+        var list = fields.OrderBy(field => field.Key, StringComparer.Ordinal)
+            .Select(field => $"{field.Key}={Uri.EscapeDataString(field.Value)}");
+        var address = $"http://{request.Headers["Host"]}{request.Target}";
+        var text = $"POST&{Uri.EscapeDataString(address)}&{Uri.EscapeDataString(string.Join('&', list))}";
         var expected = HMACSHA1.HashData(Encoding.UTF8.GetBytes($"{ConsumerSecret}&{AccessTokenSecret}"), Encoding.UTF8.GetBytes(text));
         return signature == Convert.ToBase64String(expected)
             && fields.GetValueOrDefault("oauth_consumer_key") == ConsumerKey

@@ -14,8 +14,10 @@ public sealed class StacksStandIn
     internal void Map(IEndpointRouteBuilder app)
     {
         app.MapGet(Endpoints.Holdings, Holdings);
-        app.MapGet(Endpoints.StacksAddress + "{principal}/stx", () => new { balance = "12500000", total_sent = "0", locked = "0", lock_height = 0 });
-        app.MapGet(Endpoints.StacksAccount + "{principal}", () => new { balance = "0x00bebc20", locked = "0x00", unlock_height = 0, nonce = 7 });
+        app.MapGet(Endpoints.StacksAddress + "{principal}/stx", () =>
+            new { balance = "12500000", total_sent = "0", locked = "0", lock_height = 0 });
+        app.MapGet(Endpoints.StacksAccount + "{principal}", () =>
+            new { balance = "0x00bebc20", locked = "0x00", unlock_height = 0, nonce = 7 });
         app.MapGet(Endpoints.StacksAddress + "{principal}/transactions_with_transfers", (string principal) => new
         {
             limit = 20,

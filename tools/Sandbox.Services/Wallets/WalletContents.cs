@@ -15,10 +15,12 @@ internal static class WalletContents
     {
         var catalogue = ZephlinRankingData.Load(content)?.CachedDodedude ?? [];
         var companions = catalogue.Select(avatar => avatar.AttachedBoy).ToHashSet();
-        var tabs = catalogue.Where(avatar => IsToken(avatar) && !companions.Contains(avatar.TokenID)).GroupBy(avatar => avatar.CollectionName);
+        var tabs = catalogue.Where(avatar => IsToken(avatar) && !companions.Contains(avatar.TokenID))
+            .GroupBy(avatar => avatar.CollectionName);
         return
         [
-            .. tabs.SelectMany(tab => tab.OrderBy(avatar => avatar.Utility == "").Take(tab.Key == ZephlinCollectionEnum.OG ? count : MostPerTab).Index())
+            .. tabs.SelectMany(tab => tab.OrderBy(avatar => avatar.Utility == "")
+                    .Take(tab.Key == ZephlinCollectionEnum.OG ? count : MostPerTab).Index())
                 .OrderBy(turn => turn.Item.Utility == "")
                 .ThenBy(turn => turn.Index)
                 .Take(count)
