@@ -9,9 +9,9 @@ internal sealed class Sculpture
     public Vector3 Pivot { get; set; }
 
     /// <summary>The first stands for air.</summary>
-    public List<Paint> Paints { get; } = [default];
+    public List<Paint> Paints { get; private init; } = [default];
 
-    public List<VoxelGrid> Grids { get; } = [];
+    public List<VoxelGrid> Grids { get; private init; } = [];
     public List<ModelPoint> Points { get; } = [];
     public List<ModelRegion> Regions { get; } = [];
     public List<ModelLight> Lights { get; } = [];
@@ -19,6 +19,9 @@ internal sealed class Sculpture
     public Dictionary<string, Statement> Properties { get; } = [];
 
     public Vector3 ToUnits(Vector3 voxels) => (voxels - Pivot) * VoxelSize;
+
+    public Sculpture Only(Func<string, bool> isChosen) =>
+        new() { VoxelSize = VoxelSize, Pivot = Pivot, Paints = Paints, Grids = Grids.FindAll(grid => isChosen(grid.Bone)) };
 
     public VoxelGrid GridOf(string bone)
     {

@@ -40,6 +40,9 @@ public sealed class VoxelModel
 
     public ModelPoint? FindPoint(string name) => Points.LastOrDefault(point => point.Name == name);
 
+    /// <summary>A model of only the voxels of the chosen bones.</summary>
+    public VoxelModel Only(Func<string, bool> isChosen) => new(Path, _sculpture.Only(isChosen));
+
     /// <summary>A likeness in boxes with at most so many triangles, though never less than one box for each bone.</summary>
     public Mesh CoarseMesh(int triangles) =>
         _coarse.GetOrAdd(triangles, static (budget, sculpture) => new CoarseMesher(sculpture).Build(budget), _sculpture);
