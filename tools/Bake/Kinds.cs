@@ -10,5 +10,6 @@ internal static class Kinds
         new Catalogue.CatalogueBake(),
         new SoundsKind(),
         new MusicKind(),
+        new Sheets.SheetsKind(),
     ];
 }

@@ -44,6 +44,14 @@ public sealed class DatabaseLoaders : Behaviour
 
     public void LoadDatabases()
     {
+        BodyDatabase.Cache();
+        BackDatabase.Cache();
+        HatDatabase.Cache();
+        NeckDatabase.Cache();
+        WaistDatabase.Cache();
+        WeaponDatabase.Cache();
+        FaceManager.Cache();
+
         _catalogue.Clear();
         CachedData ??= ZephlinRankingData.Load(World.Content);
         foreach (var avatar in CachedData?.CachedDodedude ?? [])
@@ -110,6 +118,7 @@ public sealed class DatabaseLoaders : Behaviour
         TraitType.Neck => OrvexStringData.neckListBuild,
         TraitType.Waist => OrvexStringData.waistListBuild,
         TraitType.Hat => OrvexStringData.hatListBuild,
+        TraitType.Background => BackgroundDatabase.Instance.BackgroundTypes,
         _ => [],
     };
 

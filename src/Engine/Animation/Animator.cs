@@ -23,7 +23,8 @@ public sealed class Animator(AnimationController controller) : Behaviour
         set
         {
             _puppet?.Relax();
-            (controller, _puppet, _triggered, _exitTimes) = (value, null, null, new float[value.MostExits]);
+            _puppet = _puppet is null ? null : new Puppet(Owner, value.Targets);
+            (controller, _triggered, _exitTimes) = (value, null, new float[value.MostExits]);
             Enter(value.Start);
         }
     }
@@ -61,6 +62,8 @@ public sealed class Animator(AnimationController controller) : Behaviour
         (Phase, _fade) = (phase, 1);
         Show();
     }
+
+    protected override void Created() => _puppet ??= new Puppet(Owner, controller.Targets);
 
     protected override void AfterUpdate()
     {

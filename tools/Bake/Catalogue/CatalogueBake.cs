@@ -2,6 +2,7 @@ using System.IO.Compression;
 using System.Text.Json;
 using Avatar.Catalogue;
 using Avatar.Records;
+using Avatar.Traits;
 using Engine.Content;
 
 namespace Bake.Catalogue;
@@ -18,6 +19,7 @@ internal sealed class CatalogueBake : IBakeKind
     public void Bake(Workshop workshop, IReadOnlyList<string> arguments)
     {
         var content = workshop.Content;
+        _ = new BackgroundDatabase(content, reject: mistake => throw mistake);
         var settings = content.LoadYaml<CatalogueSettings>("catalogue/settings.yaml");
         var sample = new Lazy<SampleCollection>(() => new SampleCollection(settings.SampleSeed, settings.SampleBackgrounds));
         WriteIfMissing(content, RankingFile, () => sample.Value.Ranks);
