@@ -25,4 +25,12 @@ public sealed record PartShape(string Name, Mesh Mesh, Mesh CoarseMesh, IReadOnl
             ? null
             : new PartShape($"{model.Path}#{piece}", chosen.Mesh, chosen.CoarseMesh(boxes * TrianglesPerBox), [.. chosen.Bones.Select(RigPaths.BoneFor)]);
     }
+
+    /// <summary>A hair larger, so that it wins wherever its surface lies exactly on that of another part.</summary>
+    internal PartShape Puffed(float share)
+    {
+        var puffed = new MeshBuilder();
+        puffed.Add(Mesh, Matrix4x4.CreateScale(1 + share, new Vector3(0, Mesh.Bounds.Center.Y, 0)));
+        return this with { Mesh = puffed.Build() };
+    }
 }

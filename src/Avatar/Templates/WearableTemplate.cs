@@ -15,10 +15,16 @@ internal sealed class WearableTemplate
 
     public WearableTemplate(string name, VoxelModel model, WearableType kind)
     {
-        var boxes = kind == WearableType.Hat ? 4 : kind == WearableType.Waist ? 1 : 2;
+        var (boxes, puff) = kind switch
+        {
+            WearableType.Hat => (5, 0.005f),
+            WearableType.Back => (3, 0.003f),
+            WearableType.Neck => (2, 0.012f),
+            _ => (1, 0.008f),
+        };
         (_name, _kind) = (name, kind);
         _covers = kind == WearableType.Hat ? model.Properties.Choice("covers", HatCover.Top) : HatCover.Nothing;
-        _shape = PartShape.Of(model, "", boxes, _ => true) ?? throw model.Properties.Mistake("", "The model has no voxels.");
+        _shape = PartShape.Of(model, "", boxes, _ => true)?.Puffed(puff) ?? throw model.Properties.Mistake("", "The model has no voxels.");
     }
 
     /// <summary>Where the bubble's object stands under the hips.</summary>

@@ -7,6 +7,8 @@ namespace Bake.Sheets;
 /// <summary>A world in a window of its own, in which one subject at a time is photographed by the game's renderer.</summary>
 internal sealed class PhotoBooth : IDisposable
 {
+    private const float SunAside = 80;
+
     private readonly DesktopWindow _window = new("Contact sheets", 360, 360);
     private readonly Camera _camera = new() { FieldOfView = 22 };
     private readonly Dictionary<(int, int), RenderTarget> _films = [];
@@ -35,7 +37,7 @@ internal sealed class PhotoBooth : IDisposable
         (_camera.Near, _camera.Far) = (distance / 20, distance * 6);
         _camera.Atmosphere = new Atmosphere
         {
-            SunDirection = Vector3.Transform(new Atmosphere().SunDirection, Rotations.Euler(0, 180 + yaw, 0)),
+            SunDirection = Vector3.Transform(new Atmosphere().SunDirection, Rotations.Euler(0, yaw - SunAside, 0)),
             ShadowDistance = distance,
             ShadowRadius = halfHeight * 2.5f,
             FogStart = distance * (hasFloor ? 1.2f : 5),

@@ -77,7 +77,7 @@ void main()
 {
     vec4 surface = vColor;
 #ifdef TEXTURED
-    vec4 picture = mix(vec4(1.0), texel(), vUv.z);
+    vec4 picture = mix(vec4(1.0), texel(), step(0.5, vUv.z));
     surface *= vec4(picture.rgb / max(picture.a, 0.004), picture.a);
 #endif
     vec3 color = mix(surface.rgb, uSurface[0].rgb, uSurface[0].a) * (vAmbient.rgb + vSun * sunlight() + lamplight());
