@@ -1,0 +1,16 @@
+namespace Lounge.Music;
+
+/// <summary>Whose music is playing.</summary>
+public enum SoundStage
+{
+    Collection = 0,
+    Studio = 1,
+    Lobby = 2,
+    Timeless = 3,
+    HalloweenStudio = 4,
+    None = 5,
+    Claim = 6,
+    Transition = 7,
+    Arcade = 8,
+    Jump = 9,
+}
