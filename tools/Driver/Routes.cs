@@ -18,6 +18,12 @@ public static class Routes
         /// <summary>From a start to the lounge scene, as a guest.</summary>
         public DrivenApp EnterDemo() => app.ToLogin().Click("Try the demo").ArrivesIn(SceneNames.Lounge);
 
+        /// <summary>From a start to the demo's collection, loaded and ready for use.</summary>
+        public DrivenApp OpenLounge() => app.EnterDemo().PastWelcome();
+
+        /// <summary>From the lounge's loading screen to the collection, past the welcome if this is the first start.</summary>
+        public DrivenApp PastWelcome() => app.Sees("Your collection").Tick().Shows("Let's go") ? app.Click("Let's go") : app;
+
         /// <summary>From a start to the list of wallets, past the explanation if that has not been read yet.</summary>
         public DrivenApp ToWalletList()
         {

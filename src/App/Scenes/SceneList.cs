@@ -10,6 +10,6 @@ public static class SceneList
     {
         scenes.Register(SceneNames.Launcher, LauncherScene.Build);
         scenes.Register(SceneNames.Login, LoginScene.Build);
-        scenes.Register(SceneNames.Lounge, () => new SceneObject("Lounge"));
+        scenes.Register(SceneNames.Lounge, LoungeScene.Build);
     }
 }

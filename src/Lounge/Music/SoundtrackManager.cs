@@ -55,6 +55,9 @@ public sealed class SoundtrackManager : Behaviour
 
     public static void TimelessEnded() => Instance?.Resume();
 
+    /// <summary>Ends the lounge's music, for a scene that has its own.</summary>
+    public static void Silence() => Instance?.Owner.Destroy();
+
     /// <summary>Applies the stored volumes; one that was never set stays as it is.</summary>
     public static void LoadVolumes()
     {
@@ -156,7 +159,7 @@ public sealed class SoundtrackManager : Behaviour
     private void Resume()
     {
         // Once the track has ended by itself the player may have moved on, and that area's music is the one to keep.
-        if (CurrentStage != SoundStage.Timeless)
+        if (CurrentStage != SoundStage.Timeless && CurrentStage != TimelessResumeStage)
             return;
         CurrentStage = SoundStage.Transition;
         if (IsArea(TimelessResumeStage))

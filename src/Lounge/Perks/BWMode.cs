@@ -1,5 +1,8 @@
 using Engine.Graphics;
+using Engine.Interface;
+using Lounge.Analytics;
 using Lounge.Music;
+using Lounge.Widgets;
 
 namespace Lounge.Perks;
 
@@ -8,14 +11,14 @@ public sealed class BWMode : UtilityBase
 {
     private const float FadeSeconds = 1;
 
-    public required SceneObject BWButton { get; init; }
+    public BWMode() => BWButton = Buttons.Icon("clock", "Timeless", ToggleEffect).Explained(below: true).Hidden();
+
+    public Button BWButton { get; }
     public bool isBW { get; private set; }
     public bool isUpdating => Weight != (isBW ? 1 : 0);
 
     /// <summary>From 0, in colour, to 1, in black and white.</summary>
     public float Weight { get; private set; }
-
-    public event Action? Toggled;
 
     public override void ActivateUtiliy()
     {
@@ -27,15 +30,13 @@ public sealed class BWMode : UtilityBase
     {
         if (isUpdating)
             return;
-        isBW = !isBW;
+        BWButton.IsSelected = isBW = !isBW;
         if (isBW)
             SoundtrackManager.StartTimeless();
         else
             SoundtrackManager.TimelessEnded();
-        Toggled?.Invoke();
+        QORVAnalyticsEventHandler.Instance?.RecordFeatureTimelessEvent();
     }
-
-    protected override void Created() => BWButton.Hide();
 
     // Every area has a camera of its own, so the look follows whichever has the window.
     protected override void AfterUpdate()

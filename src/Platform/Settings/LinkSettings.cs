@@ -21,6 +21,8 @@ public sealed record LinkSettings
     /// <summary>A Stacks token's id is appended to this.</summary>
     public Uri? StacksMarketplace { get; init; }
 
+    public Uri? Reddit { get; init; }
+    public Uri? Twitter { get; init; }
     public Uri? Community { get; init; }
     public Uri? Privacy { get; init; }
     public Uri? Terms { get; init; }

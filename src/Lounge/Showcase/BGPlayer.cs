@@ -1,7 +1,7 @@
 using Avatar.Traits;
 using Engine.Graphics;
 
-namespace Lounge.Collection;
+namespace Lounge.Showcase;
 
 /// <summary>A flip-book behind the avatar on show, which starts over for each new one.</summary>
 public sealed class BGPlayer(IEnumerable<Texture> frames, Action<Texture> show) : Behaviour

@@ -2,7 +2,7 @@ using Engine.Content;
 using Engine.Graphics;
 using SkiaSharp;
 
-namespace Lounge.Collection;
+namespace Lounge.Showcase;
 
 /// <summary>The frames of the animated backdrop: one drawing of rays, turned a little further in each.</summary>
 public static class Sunburst

@@ -1,0 +1,105 @@
+using Avatar.Context;
+using Avatar.Records;
+using Avatar.Traits;
+using Lounge.Analytics;
+using Lounge.Loading;
+using Lounge.Music;
+using Lounge.Navigation;
+using Lounge.Sharing;
+using Lounge.Showcase;
+
+namespace Lounge.Collection;
+
+/// <summary>The collection area: the list of owned avatars, and the one picked from it on its turntable.</summary>
+public sealed class CollectionPanelUI : AreaPanel
+{
+    private readonly Terrace _terrace;
+    private readonly CollectionView _view;
+
+    /// <summary>Builds the area, whose object is <see cref="Behaviour.Owner"/>.</summary>
+    public CollectionPanelUI(Terrace terrace, SceneObject turntable)
+    {
+        _terrace = terrace;
+        Rotator = new BoyRotator(turntable);
+        ZephlinLister = new ZephlinListUI("Your collection", avatar => new CollectionListing(avatar, this));
+        _view = new CollectionView(this) { this };
+        _view.Hide();
+    }
+
+    /// <summary>Raised whenever an avatar becomes the active one, also the first, which the list picks by itself.</summary>
+    public event Action<ZephlinData>? AvatarPicked;
+
+    public static CollectionPanelUI? Instance => World.Current.Instance<CollectionPanelUI>();
+
+    public ZephlinListUI ZephlinLister { get; }
+    public ZephlinData? LastSelectedZephlin { get; private set; }
+
+    internal BoyRotator Rotator { get; }
+    internal bool IsBackgroundShown => _terrace.Plate.Owner.IsShown;
+
+    public void DownloadSelectedBoy()
+    {
+        QORVAnalyticsEventHandler.Instance?.RecordFeatureDownloadEvent();
+        if (VisualizerSpawner.SpawnedZephlin is { } model)
+            ZephlinExporter.ExportZephlinModel(model);
+    }
+
+    public void OpenMarket()
+    {
+        QORVAnalyticsEventHandler.Instance?.RecordFeatureMarketopenEvent();
+        VisualizerManager.Instance?.OpenMarketUrl();
+    }
+
+    public void TogglePartsLister()
+    {
+        _view.Traits.ToggleTraits();
+        _view.AnimationLister.Hide();
+        _view.Refresh();
+    }
+
+    public void ToggleAnimations()
+    {
+        _view.Traits.ToggleTraits(false);
+        _view.AnimationLister.IsShown = !_view.AnimationLister.IsShown;
+        _view.Refresh();
+    }
+
+    /// <summary>Puts the avatar's own background in the place of the animated one, or back.</summary>
+    public void ToggleBackground() => ShowBackground(!IsBackgroundShown);
+
+    internal void Pick(ZephlinData avatar)
+    {
+        LastSelectedZephlin = avatar;
+        PermaNavigationUI.Instance?.TogglePanel(Destination.Collection.Key);
+        PermaNavigationUI.Instance?.UpdateBoy(avatar);
+        MetaverseConstants.ACTIVE_NFT_TOKEN_ID = avatar.TokenID;
+        VisualizerManager.Instance?.MarketUrl = avatar.MarketUrl;
+
+        VisualizerSpawner.Spawn(avatar);
+        Rotator.ResetDrag();
+        _view.Present(avatar);
+        _terrace.Tint(avatar.ListColor);
+        _terrace.Backdrop.LoadBG(BackgroundDatabase.Instance.GetBackDefinition(avatar.Background));
+        AvatarPicked?.Invoke(avatar);
+    }
+
+    protected override void Created() => World.TrySetInstance(this);
+
+    protected override void Opened()
+    {
+        _terrace.Show();
+        QORVAnalyticsEventHandler.Instance?.RecordFeatureCollectionEvent();
+        SoundtrackManager.StartCollection();
+        VisualizerManager.Instance?.ToggleAnimation(true);
+        if (LastSelectedZephlin is { } last)
+            ZephlinLister.ReloadBoy(last);
+    }
+
+    protected override void Closed() => ShowBackground(false);
+
+    private void ShowBackground(bool state)
+    {
+        (_terrace.Plate.Owner.IsShown, _terrace.Backdrop.Owner.IsShown) = (state, !state);
+        _view.Refresh();
+    }
+}

@@ -1,0 +1,78 @@
+using Avatar.Traits;
+using Engine.Effects;
+using Engine.Graphics;
+using Engine.Navigation;
+using Engine.Voxels;
+using Lounge.Props;
+
+namespace Lounge.Lobby;
+
+/// <summary>The lobby as a place: its furniture, what moves in it, and the floor that its walkers find their way over.</summary>
+public sealed class RoofGarden : SceneObject
+{
+    private const string ModelPath = "lounge/lobby";
+    private const float WalkerClearance = 1.2f;
+
+    private static readonly string[] ScreenBackgrounds = ["NEON CITY", "RETRO GRID", "AURORA", "COSMOS", "SUNSET BEACH"];
+
+    public RoofGarden() : base("Roof garden")
+    {
+        LocalPosition = WalkingArea.Whole.Center with { Y = 0 };
+        var garden = Add(Models.CreateScenery(ModelPath));
+        Add(Models.CreateScenery("lounge/skyline"));
+        foreach (var region in World.Content.LoadModel(ModelPath).AllRegions())
+            Floor.Block(region.Bounds.Transformed(ToWorld));
+
+        var hub = garden.Find("Hub")!.Position;
+        foreach (var point in garden.Tree().ToList())
+            Furnish(point, hub);
+        Phone = garden.Find("Phone")!.Add(Hidden("phonebox"));
+        Guard = garden.Find("Guard")!.Add(Hidden("guard"));
+
+        var airship = Models.Create("lounge/props/airship");
+        (airship.LocalPosition, airship.LocalEuler) = (new Vector3(30, 17, 88), new Vector3(0, -90, 0));
+        Add(new SceneObject("Airship's round") { airship, new Spin(degreesPerSecond: -1) });
+    }
+
+    public static Atmosphere Light => new()
+    {
+        SkyTop = Color.Hex(0x6A45D0),
+        SkyMiddle = Color.Hex(0xFFA9B4),
+        SkyBottom = Color.Hex(0xFFC9A0),
+        FogStart = 70,
+        FogEnd = 330,
+        ShadowRadius = 46,
+        ShadowDistance = 46,
+    };
+
+    public NavigationGrid Floor { get; } = new(WalkingArea.Whole, clearance: WalkerClearance);
+    public SceneObject Phone { get; }
+    public SceneObject Guard { get; }
+
+    private static SceneObject Hidden(string prop)
+    {
+        var model = Models.Create("lounge/props/" + prop);
+        model.Hide();
+        return model;
+    }
+
+    private static void AddScreen(SceneObject point, float width, float height) =>
+        point.Add(new TVScreen(
+            point.Attach(Picture.Rectangle(width, height)),
+            [.. ScreenBackgrounds.SelectMany(name => BackgroundDatabase.Instance.GetBackDefinition(name)?.BGPlates.Take(1) ?? [])]));
+
+    /// <summary>Brings one of the model's points to life, by its name.</summary>
+    private static void Furnish(SceneObject point, Vector3 hub)
+    {
+        switch (point.Name)
+        {
+            case "Top": point.Add(new StringLights(hub, point.Position)); break;
+            case "DanceFloor": point.Add(new DanceFloor(tiles: 8, tileSize: 3)); break;
+            case "Mirrorball": point.Add(new Spin(degreesPerSecond: 25)); break;
+            case "Fire": point.Add(new ParticleSystem("fire")); point.LocalScale = new Vector3(2.2f); break;
+            case "Sparkle": point.Add(new ParticleSystem("sparkle")); point.LocalScale = new Vector3(2); break;
+            case "Screen": AddScreen(point, 6.8f, 4); break;
+            case "Screen.Wide": AddScreen(point, 14, 9); break;
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using Engine.Interface;
+
+namespace Lounge.Widgets;
+
+/// <summary>A button that tells a tap from a long press and from a slide upwards, and offers more buttons while it is held.</summary>
+public sealed class GaiaButton(string label) : Button(label)
+{
+    /// <summary>The share of the window's height that makes a slide.</summary>
+    private const float SlideShare = 0.15f;
+
+    private DelayedCall? _longPress;
+    private Timekeeper? _timekeeper;
+
+    public float holdTime { get; init; } = 1;
+
+    /// <summary>Shown during a press. Letting go over one of its <see cref="GaiaSubButton"/>s presses that.</summary>
+    public SceneObject? SubPanel { get; init; }
+
+    public Action? onShortPress { get; init; }
+    public Action? onLongPress { get; init; }
+    public Action? onSlideUp { get; init; }
+
+    private bool IsHolding => _longPress is { IsFinished: false };
+
+    protected override bool KeepsDrag(Pointer pointer) => true;
+
+    protected override void OnPress(Pointer? pointer)
+    {
+        base.OnPress(pointer);
+        SubPanel?.Show();
+        _timekeeper ??= Attach(new Timekeeper());
+        _longPress = _timekeeper.After(holdTime, () => (IsHovered || pointer is null ? onLongPress : null)?.Invoke());
+    }
+
+    protected override void OnRelease(Pointer? pointer, bool isClick)
+    {
+        var wasHolding = IsHolding;
+        var chosen = SubPanel?.AllInTree<GaiaSubButton>().FirstOrDefault(sub => sub.BaseButton.IsHovered);
+        _longPress?.Cancel();
+        SubPanel?.Hide();
+        base.OnRelease(pointer, isClick && wasHolding);
+
+        if (chosen is not null)
+            chosen.Choose();
+        else if (wasHolding && isClick)
+            onShortPress?.Invoke();
+        else if (!isClick && pointer is { } left && left.StartPixel.Y - left.Pixel.Y > SlideShare * World.Window.Size.Y)
+            onSlideUp?.Invoke();
+    }
+
+    private sealed class Timekeeper : Behaviour;
+}
+
+/// <summary>Swells the button that it is on while a press of a <see cref="GaiaButton"/> is over it.</summary>
+public sealed class GaiaSubButton : Behaviour
+{
+    private const float HoverScale = 1.2f;
+    private const float Easing = 5;
+
+    public Button BaseButton => (Button)Owner;
+
+    public void ResetSize() => Owner.LocalScale = Vector3.One;
+
+    internal void Choose()
+    {
+        BaseButton.Click();
+        ResetSize();
+    }
+
+    protected override void Update() =>
+        Owner.LocalScale = Vector3.Lerp(Owner.LocalScale, new Vector3(BaseButton.IsHovered ? HoverScale : 1), MathF.Min(1, Easing * DeltaTime));
+}
