@@ -1,13 +1,12 @@
 using System.Globalization;
-using Driver;
 using Engine.Input;
 using Sandbox.Services;
 using Sandbox.Services.Wallets;
 
-namespace Tour;
+namespace Driver;
 
-/// <summary>The tour language: one step to a line. See docs/testing.md.</summary>
-internal sealed class TourSteps(WindowedApp app, string outFolder)
+/// <summary>The tour language: one step to a line. See docs/testing.md. Without a window, a shot does nothing.</summary>
+public sealed class TourSteps(DrivenApp app, string outFolder = "")
 {
     private static readonly Dictionary<string, Key> s_keyAliases = new(StringComparer.OrdinalIgnoreCase)
     {
@@ -84,12 +83,12 @@ internal sealed class TourSteps(WindowedApp app, string outFolder)
         }
     }
 
-    private void Shot(string name) => app.SaveShot(Path.Combine(outFolder, name + ".png"));
+    private void Shot(string name) => (app as WindowedApp)?.SaveShot(Path.Combine(outFolder, name + ".png"));
 
     private void ShotInBothShapes(string name)
     {
         Shot(name);
-        var size = app.Window.Size;
+        var size = app.World.Window.Size;
         app.Resize(540, 960).Wait(0.4f);
         Shot(name + "-portrait");
         app.Resize((int)size.X, (int)size.Y);

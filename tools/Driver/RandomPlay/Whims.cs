@@ -1,0 +1,61 @@
+using Engine.Input;
+using Engine.Interface;
+using Sandbox.Services;
+
+namespace Driver.RandomPlay;
+
+/// <summary>Decides what a random player does next, as steps of a tour.</summary>
+internal sealed class Whims(RandomSource random, Surroundings surroundings)
+{
+    private static readonly Key[] s_keys = Enum.GetValues<Key>()[1..];
+    private static readonly Key[] s_playKeys = [Key.Space, Key.Enter, Key.Tab, Key.W, Key.A, Key.S, Key.D, Key.Escape];
+    private static readonly string[] s_sizes = ["1280 720", "1280 720", "540 960", "360 360", "1920 1080", "1900 400", "700 700"];
+    private static readonly string[] s_routes = [.. typeof(Endpoints).GetFields().Select(route => (string)route.GetValue(null)!)];
+
+    private static readonly string[] s_texts =
+    [
+        "Pip", "../../x <b>", "</color><size=9999%>", "%NAME% {0} %0a", "\"';--\\", "🎩👾 Ünï 名前", "\u202Eevil\u0301\u0000", "-1", "CON", new('W', 400),
+    ];
+
+    private readonly Dictionary<string, int> _presses = [];
+
+    public static string[] Press(ControlOnScreen control) => [$"# {control.Label.ReplaceLineEndings(" ")}", $"tap {At(control.Center)}"];
+
+    public string[] Next(string scene, IReadOnlyList<ControlOnScreen> controls) => random.Range(0, 100) switch
+    {
+        < 58 when controls.Count > 0 => Use(LeastTried(scene, controls)),
+        < 68 => [$"wait {Pick([0.1f, 0.5f, 1, 3])}"],
+        < 80 => [$"key {Pick(s_playKeys)} {Pick([0, 0, 0.3f, 1])}"],
+        < 86 => [$"key {Pick(s_keys)}"],
+        < 89 => [$"tap {At(Anywhere())}"],
+        < 93 => [$"drag {At(Anywhere())} {At(Anywhere())} {Pick([Key.MouseLeft, Key.MouseLeft, Key.MouseRight])}"],
+        < 95 => [$"wheel {random.Range(-8, 9)}"],
+        < 97 => [$"resize {Pick(s_sizes)}"],
+        < 99 when surroundings == Surroundings.FailingServices =>
+            [random.Chance(0.6f) ? $"break {Pick(s_routes)} {Pick(Enum.GetValues<Fault>())}" : $"mend {Pick(s_routes)}"],
+        99 when random.Chance(0.25f) => surroundings == Surroundings.Sandbox ? ["restart", "login"] : ["restart"],
+        _ => [$"type {Pick(s_texts)}"],
+    };
+
+    private static string At(Vector2 pixel) => $"{pixel.X:0.#} {pixel.Y:0.#}";
+
+    private string[] Use(ControlOnScreen control) => control.Control switch
+    {
+        TextField => [.. Press(control), $"type {Pick(s_texts)}"],
+        _ when random.Chance(0.08f) => [.. Press(control), .. Press(control)],
+        _ when random.Chance(0.05f) => [$"point {At(control.Center)}", "key MouseLeft 1.2"],
+        _ => [.. Press(control), $"wait {Pick([0, 0.2f, 0.5f])}"],
+    };
+
+    /// <summary>Prefers what it has pressed least, and so gets to the far ends of the game.</summary>
+    private ControlOnScreen LeastTried(string scene, IReadOnlyList<ControlOnScreen> controls)
+    {
+        var chosen = Enumerable.Range(0, 3).Select(_ => Pick(controls)).MinBy(control => _presses.GetValueOrDefault(scene + control.Label));
+        _presses[scene + chosen.Label] = _presses.GetValueOrDefault(scene + chosen.Label) + 1;
+        return chosen;
+    }
+
+    private Vector2 Anywhere() => World.Current.Window.Size * new Vector2(random.Range(0f, 1f), random.Range(0f, 1f));
+
+    private T Pick<T>(IReadOnlyList<T> options) => options[random.Range(0, options.Count)];
+}
