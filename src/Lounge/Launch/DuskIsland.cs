@@ -10,8 +10,8 @@ public sealed class DuskIsland : Behaviour
     private const float DegreesPerSecond = 5;
     private const float DriftHeight = 0.45f;
 
-    private static readonly Vector3 s_eye = new(0, 11, 33);
-    private static readonly Vector3 s_focus = new(0, 2.2f, 0);
+    private static readonly Vector3 s_eye = new(0, 9.5f, 32);
+    private static readonly Vector3 s_focus = new(0, 2.6f, 0);
     private static readonly Vector2 s_landscapeShift = new(0.36f, 0);
     private static readonly Vector2 s_portraitShift = new(0, 0.24f);
 
@@ -36,7 +36,11 @@ public sealed class DuskIsland : Behaviour
         return new SceneObject("Dusk island") { backdrop, backdrop._island, backdrop._sky, eye, new ParticleSystem("launch-motes") };
     }
 
-    protected override void Created() => Update();
+    protected override void Created()
+    {
+        _island.Add(IslandGuests.Build());
+        Update();
+    }
 
     /// <summary>Everything follows the world's time, so that the picture carries on unbroken from one scene to the next.</summary>
     protected override void Update()

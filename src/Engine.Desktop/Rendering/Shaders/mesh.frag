@@ -40,6 +40,10 @@ float sunlight()
     float lit = texture(uShadowMap, vShadow + vec3(0.26, 0.97, 0.0) * texel) + texture(uShadowMap, vShadow + vec3(0.71, -0.71, 0.0) * texel)
         + texture(uShadowMap, vShadow + vec3(-0.97, -0.26, 0.0) * texel);
     vec3 fromCentre = abs(vShadow - 0.5);
+#ifdef SKINNED
+    // A figure's own shadows are lighter, so that a face stays bright under a brim.
+    lit = mix(lit, 3.0, 0.5);
+#endif
     return mix(lit / 3.0, 1.0, clamp(max(fromCentre.x, max(fromCentre.y, fromCentre.z)) * 16.0 - 6.9, 0.0, 1.0));
 }
 #else
