@@ -35,7 +35,7 @@ public sealed class CollectionPanelUI : AreaPanel
     public ZephlinData? LastSelectedZephlin { get; private set; }
 
     internal BoyRotator Rotator { get; }
-    internal bool IsBackgroundShown => _terrace.Plate.Owner.IsShown;
+    internal bool IsBackgroundShown => _terrace.Backdrop.ShowsBackground;
 
     public void DownloadSelectedBoy()
     {
@@ -78,8 +78,7 @@ public sealed class CollectionPanelUI : AreaPanel
         VisualizerSpawner.Spawn(avatar);
         Rotator.ResetDrag();
         _view.Present(avatar);
-        _terrace.Tint(avatar.ListColor);
-        _terrace.Backdrop.LoadBG(BackgroundDatabase.Instance.GetBackDefinition(avatar.Background));
+        _terrace.Backdrop.Load(BackgroundDatabase.Instance.GetBackDefinition(avatar.Background), avatar.ListColor);
         AvatarPicked?.Invoke(avatar);
     }
 
@@ -99,7 +98,7 @@ public sealed class CollectionPanelUI : AreaPanel
 
     private void ShowBackground(bool state)
     {
-        (_terrace.Plate.Owner.IsShown, _terrace.Backdrop.Owner.IsShown) = (state, !state);
+        _terrace.Backdrop.ShowsBackground = state;
         _view.Refresh();
     }
 }

@@ -8,7 +8,7 @@ namespace Lounge.Collection;
 public sealed class ZephlinListView : Card
 {
     private const float LandscapeWidth = 560;
-    private const float PortraitHeight = 800;
+    private const float PortraitHeight = 760;
     private const float TabHeight = 48;
 
     private readonly Dictionary<ZephlinCollectionEnum, Button> _tabs;
@@ -38,11 +38,11 @@ public sealed class ZephlinListView : Card
             new Wrap(Space.Small) { _tabs.Values.AsEnumerable() },
             _filterPanel,
             _nothing.Hidden(),
-            Content.Spaced(12).Growing(),
+            Content.Spaced(12),
         ]);
         Add(Slide);
         this.Adapting((card, portrait) => card.Sized(portrait ? null : LandscapeWidth, portrait ? PortraitHeight : null))
-            .At(landscape: Anchor.LeftEdge, portrait: Anchor.BottomEdge);
+            .At(landscape: Anchor.TopLeft, portrait: Anchor.BottomEdge);
     }
 
     public SlidingPanel Slide { get; } = new();

@@ -14,10 +14,10 @@ public static class Greetings
         return new Dialog("Welcome to the lounge!")
         {
             intro,
-            new Paragraph("This is the club for you and your avatars. Make yourself at home."),
-            Tips.Row(Destination.Collection, "Browse your avatars, turn them round and watch them dance."),
+            new Paragraph("The club for you and your avatars. Make yourself at home."),
+            Tips.Row(Destination.Collection, "Meet your avatars, and drag to turn them round."),
             Tips.Row(Destination.Lobby, "See them all together in the roof garden."),
-            Tips.Row(Destination.Arcade, "The avatar that you pick is the one that you play with."),
+            Tips.Row(Destination.Arcade, "Take the one that you pick to the arcade."),
             Buttons.Primary("Let's go", intro.ClosePanel),
         }.OnEscape(intro.ClosePanel).Hidden();
     }

@@ -10,19 +10,19 @@ public sealed class LoadingScreen : Behaviour
     private const int TextsPerLoad = 6;
     private const float DotSeconds = 0.15f;
     private const float BarEasing = 2;
+    private const float ThinnedBackdrop = 0.3f;
 
     private static readonly string[] Dots = [".", "..", "...", "..", "."];
 
     private readonly Label _loadingMessage = new("", TextStyle.Button);
     private readonly ProgressBar _loadingSlider = new() { Color = Theme.Gold };
+    private readonly Element _loadBG = new Element().Skinned(Skins.Dusk);
+    private readonly HoppingEmblems _emblems = new();
     private List<string> _usedTexts = [];
     private int _flavorIndex;
     private int _dotCounter;
     private float _runningDot;
     private bool _isLive;
-
-    /// <summary>The backdrop. Thinned, it lets the avatars show as they sit for their portraits.</summary>
-    public Element LoadBG { get; } = new Element().Skinned(Skins.Dusk);
 
     public string ActiveFlavor { get; private set; } = "Loading";
 
@@ -34,13 +34,13 @@ public sealed class LoadingScreen : Behaviour
         var screen = new LoadingScreen();
         var layer = new Layer(ScreenOrder)
         {
-            screen.LoadBG,
+            screen._loadBG,
+            screen._emblems.At(Anchor.Center),
             new Column(Space.None) { new Label("Zephlin", TextStyle.Display).Centered(), new Heading("Members Lounge").Centered() }
-                .At(Anchor.Top, Space.Control),
+                .At(Anchor.Top, Space.Edge),
             new Column { screen._loadingMessage, screen._loadingSlider }
-                .Skinned(Skins.Glass).Padded(Space.Huge).Sized(Space.Dialog).At(Anchor.Bottom, Space.Control),
+                .Skinned(Skins.Glass).Padded(Space.Huge).Sized(Space.Dialog).At(Anchor.Bottom, Space.Edge),
         };
-        screen.LoadBG.Add(new HoppingCubes().At(Anchor.Center));
         layer.IsModal = true;
         return layer.Attach(screen);
     }
@@ -50,6 +50,9 @@ public sealed class LoadingScreen : Behaviour
         Owner.Show();
         (_loadingMessage.Text, _isLive, _flavorIndex) = (ActiveFlavor, true, 0);
     }
+
+    /// <summary>Thins the backdrop, so that the avatars show as they sit for their portraits.</summary>
+    public void SeeThrough(bool state) => (_loadBG.Alpha, _emblems.IsShown) = (state ? ThinnedBackdrop : 1, !state);
 
     public void AdvanceMessage() =>
         ActiveFlavor = _flavorIndex < _usedTexts.Count - 1 ? _usedTexts[_flavorIndex++] : "Building your Dodedude";

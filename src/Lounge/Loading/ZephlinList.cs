@@ -15,7 +15,6 @@ public sealed class ZephlinList : Behaviour
     public const int MaxWalkersPerToken = 100;
 
     private const float TimeOutSeconds = 60;
-    private const float ThinnedBackdrop = 0.3f;
     private const float ClosingSeconds = 0.5f;
 
     private RoutineRun? _load;
@@ -69,7 +68,7 @@ public sealed class ZephlinList : Behaviour
 
     private Routine LoadBoys()
     {
-        Screen.LoadBG.Alpha = 1;
+        Screen.SeeThrough(false);
         var pace = new LoadPace(Database.OwnedBoys.Count);
         for (var i = 0; i < pace.AvatarCount && Database.GetBoyFromIndex(i) is { } avatar; i++)
         {
@@ -84,7 +83,7 @@ public sealed class ZephlinList : Behaviour
             avatar.ProfileImage ??= ExtensionMethods.ReadTextureFromPreferences(PortraitKey(avatar.TokenID));
             if (avatar.ProfileImage is not null)
                 continue;
-            Screen.LoadBG.Alpha = ThinnedBackdrop;
+            Screen.SeeThrough(true);
             Portraits.PrepareCapture(avatar);
             yield return Wait.EndOfFrame;
             var portrait = Portraits.DoCapture(avatar);

@@ -1,3 +1,5 @@
+using Avatar.Records;
+using Avatar.Rig;
 using Avatar.Traits;
 using Engine.Effects;
 using Engine.Graphics;
@@ -30,14 +32,14 @@ public sealed class RoofGarden : SceneObject
         Guard = garden.Find("Guard")!.Add(Hidden("guard"));
 
         var airship = Models.Create("lounge/props/airship");
-        (airship.LocalPosition, airship.LocalEuler) = (new Vector3(30, 17, 88), new Vector3(0, -90, 0));
+        (airship.LocalPosition, airship.LocalEuler) = (new Vector3(42, 15, 100), new Vector3(0, -90, 0));
         Add(new SceneObject("Airship's round") { airship, new Spin(degreesPerSecond: -1) });
     }
 
     public static Atmosphere Light => new()
     {
-        SkyTop = Color.Hex(0x6A45D0),
-        SkyMiddle = Color.Hex(0xFFA9B4),
+        SkyTop = Color.Hex(0x7A4AD4),
+        SkyMiddle = Color.Hex(0xFFC0A8),
         SkyBottom = Color.Hex(0xFFC9A0),
         FogStart = 70,
         FogEnd = 330,
@@ -56,6 +58,8 @@ public sealed class RoofGarden : SceneObject
         return model;
     }
 
+    private static ZephlinData Staff(string name) => World.Current.Content.LoadPreset($"lounge/staff/{name}.yaml").CreateData();
+
     private static void AddScreen(SceneObject point, float width, float height) =>
         point.Add(new TVScreen(
             point.Attach(Picture.Rectangle(width, height)),
@@ -68,6 +72,9 @@ public sealed class RoofGarden : SceneObject
         {
             case "Top": point.Add(new StringLights(hub, point.Position)); break;
             case "DanceFloor": point.Add(new DanceFloor(tiles: 8, tileSize: 3)); break;
+            case "Circus": point.Add(Lathe.Create("lounge/round/circus")); break;
+            case "Deejay": Figures.Build(Staff("deejay"), point).Owner.Add(new Dancer()); break;
+            case "Barkeep": Figures.Build(Staff("barkeep"), point); break;
             case "Mirrorball": point.Add(new Spin(degreesPerSecond: 25)); break;
             case "Fire": point.Add(new ParticleSystem("fire")); point.LocalScale = new Vector3(2.2f); break;
             case "Sparkle": point.Add(new ParticleSystem("sparkle")); point.LocalScale = new Vector3(2); break;

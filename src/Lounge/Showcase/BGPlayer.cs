@@ -20,13 +20,10 @@ public sealed class BGPlayer(IEnumerable<Texture> frames, Action<Texture> show) 
     public int CurrentFrame { get; private set; }
     public BackGroundData? BGData { get; private set; }
 
-    public event Action<BackGroundData?>? Loaded;
-
     public void LoadBG(BackGroundData? background)
     {
         (BGData, CurrentFrame) = (background, 0);
         show(_frames[0]);
-        Loaded?.Invoke(background);
     }
 
     public void Toggle() => Owner.IsShown = !Owner.IsShown;

@@ -9,7 +9,7 @@ public sealed class ShowcaseCamera(Camera camera) : Behaviour
 {
     private const float Easing = 8;
 
-    private static readonly Vector3 Eye = new(0, 4.3f, 15);
+    private static readonly Vector3 Eye = new(0, 3.7f, 15);
     private static readonly Vector3 Focus = new(0, 2.15f, 0);
 
     public static SceneObject Build(Atmosphere light)

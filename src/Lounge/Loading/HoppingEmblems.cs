@@ -5,13 +5,13 @@ using Lounge.Widgets;
 namespace Lounge.Loading;
 
 /// <summary>The emblems of the lounge's places, hopping one after the other while the player waits.</summary>
-internal sealed class HoppingCubes : Row
+internal sealed class HoppingEmblems : Row
 {
     private const float HopSeconds = 0.36f;
     private const float Stagger = 0.11f;
     private const float Enlargement = 1.6f;
 
-    public HoppingCubes()
+    public HoppingEmblems()
     {
         LocalScale = new Vector3(Enlargement);
         Add(Destination.WithButtons.Skip(1).Take(5).Select(place => Tips.Emblem(place.Icon, place.Color)));

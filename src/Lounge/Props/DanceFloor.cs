@@ -1,6 +1,6 @@
 using Engine.Graphics;
 
-namespace Lounge.Lobby;
+namespace Lounge.Props;
 
 /// <summary>A square of lit tiles round its object, over which rings of colour run outwards.</summary>
 public sealed class DanceFloor(int tiles, float tileSize) : Drawable

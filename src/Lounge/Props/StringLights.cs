@@ -1,12 +1,12 @@
 using Engine.Graphics;
 
-namespace Lounge.Lobby;
+namespace Lounge.Props;
 
 /// <summary>A wire that sags between two points of the world, hung with twinkling bulbs.</summary>
 public sealed class StringLights(Vector3 from, Vector3 to) : Drawable
 {
-    private const float BulbSpacing = 1.7f;
-    private const float SagPerUnit = 0.08f;
+    private const float BulbSpacing = 2;
+    private const float SagPerUnit = 0.06f;
 
     private static readonly Color Wire = Color.Hex(0x3B3270);
     private static readonly Color[] Bulbs = [Color.Hex(0xFFE9A8), Color.Hex(0xFFB3DC), Color.Hex(0xFFE9A8), Color.Hex(0xA8F4FF)];
@@ -27,10 +27,10 @@ public sealed class StringLights(Vector3 from, Vector3 to) : Drawable
         {
             var (last, next) = (At((i - 1f) / count), At((float)i / count));
             var (bulb, color) = (next - Vector3.UnitY * 0.16f, Bulbs[i % Bulbs.Length]);
-            var twinkle = 0.42f + 0.14f * MathF.Sin((float)World.Time.Elapsed * 2 + i * 1.7f);
+            var twinkle = 0.3f + 0.12f * MathF.Sin((float)World.Time.Elapsed * 2 + i * 1.7f);
             solid.Add(last + thickness, last - thickness, Wire, next + thickness, next - thickness, Wire);
             solid.Add(bulb, list.Right * 0.13f, list.Up * 0.16f, color);
-            glow.Add(bulb, list.Right * 0.7f, list.Up * 0.7f, color.WithAlpha(twinkle));
+            glow.Add(bulb, list.Right * 0.6f, list.Up * 0.6f, color.WithAlpha(twinkle));
         }
     }
 
