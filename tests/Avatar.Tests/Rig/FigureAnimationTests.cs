@@ -1,0 +1,71 @@
+using Avatar.Records;
+using Avatar.Rig;
+using Harness;
+
+namespace Avatar.Tests.Rig;
+
+public sealed class FigureAnimationTests : IDisposable
+{
+    private readonly TestWorld _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Every_action_plays_without_a_jerk_and_comes_to_an_end()
+    {
+        var body = Build();
+        var hand = body.Owner.Find(RigPaths.RightHand)!;
+        foreach (var (name, state) in body.Animator.Controller.States.Where(state => state.Value.Trigger is not null))
+        {
+            body.Animator.SetTrigger(state.Trigger!);
+            var steps = new List<float>();
+            do
+            {
+                var before = hand.Position;
+                _game.Tick();
+                steps.Add(Vector3.Distance(before, hand.Position));
+            }
+            while (body.Animator.State != "Move" && steps.Count < 1000);
+
+            Assert.True(steps.Count is > 10 and < 1000, $"{name} took {steps.Count} ticks.");
+            Assert.True(steps.Max() is > 0.05f and < 0.6f, $"{name} moved the hand by {steps.Max()} in one tick.");
+        }
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(FigureAnimation.JumpController)]
+    public void A_jump_stays_in_the_air_over_its_top_and_then_lands(string? controller)
+    {
+        var (animator, states) = (Build(controller).Animator, new List<string>());
+
+        animator.SetTrigger(FigureAnimation.JumpStart);
+        for (var tick = 0; tick < 220; tick++)
+        {
+            animator.SetFloat(FigureAnimation.Velocity, tick < 160 ? 1.36f - tick / 60f : 0);
+            _game.Tick();
+            if (states.LastOrDefault() != animator.State)
+                states.Add(animator.State);
+        }
+
+        Assert.Equal(["Takeoff", "Air", "Land", "Move"], states);
+    }
+
+    [Fact]
+    public void Legs_swing_in_turn_and_rest_when_the_animator_is_off()
+    {
+        var body = Build();
+        var (left, right) = (body.WaistPoint!.Find("leg.L")!, body.WaistPoint!.Find("leg.R")!);
+        var hips = body.WaistPoint!.Position;
+
+        body.Animator.SetFloat(FigureAnimation.Speed, 1);
+        body.Animator.Sample("Move", 0);
+        Assert.True(right.LocalEuler.X < -20 && left.LocalEuler.X > 20);
+        body.Animator.IsEnabled = false;
+
+        Assert.Equal((Quaternion.Identity, hips), (left.LocalRotation, body.WaistPoint.Position));
+    }
+
+    private BodyComponent Build(string? controller = null) =>
+        Figures.Build(new ZephlinData { Body = "TIGER" }, _game.World.Scenes.Root, new FigureOptions { Controller = controller });
+}
