@@ -48,7 +48,7 @@ public static class FigurePictures
         var direction = template.Get<WearableComponent>()?.WearType switch
         {
             WearableType.Back => FromTheFront * new Vector3(-1, 1, -1),
-            null => template.Get<WeaponComponent>() is null ? FromTheFront : new Vector3(-1, -0.3f, -1),
+            null => template.Get<WeaponComponent>() is null ? FromTheFront : new Vector3(1, -0.3f, -1),
             _ => FromTheFront with { Y = -0.4f },
         };
         return StillLife.Draw(template, IconSize, direction);

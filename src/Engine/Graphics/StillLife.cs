@@ -8,7 +8,7 @@ public sealed class StillLife
     private const int Oversampling = 2;
     private const float Margin = 0.05f;
 
-    private static readonly Vector3 TowardsLamp = Vector3.Normalize(new Vector3(-0.35f, 0.7f, -0.62f));
+    private static readonly Vector3 TowardsLamp = Vector3.Normalize(new Vector3(0.25f, 0.6f, -0.76f));
 
     private readonly int _side;
     private readonly Vector4[] _colors;
@@ -51,7 +51,7 @@ public sealed class StillLife
         {
             var placement = placements.Length == 0 ? rigid : placements[vertex.Bone];
             var lamp = MathF.Max(0, Vector3.Dot(Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, placement)), TowardsLamp));
-            var light = (new Vector3(0.72f, 0.68f, 0.82f) + new Vector3(0.42f, 0.44f, 0.26f) * lamp)
+            var light = (new Vector3(0.74f, 0.69f, 0.82f) + new Vector3(0.4f, 0.45f, 0.26f) * lamp)
                 * (Vector3.One - new Vector3(0.46f, 0.52f, 0.38f) * (vertex.Occlusion / 255f));
             var packed = vertex.PackedColor;
             var color = new Vector4(packed & 255, packed >> 8 & 255, packed >> 16 & 255, packed >> 24) / 255 * part.Material.Tint.ToVector();

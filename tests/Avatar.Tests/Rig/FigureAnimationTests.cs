@@ -32,6 +32,33 @@ public sealed class FigureAnimationTests : IDisposable
         }
     }
 
+    [Fact]
+    public void No_clip_puts_a_blade_through_the_head()
+    {
+        var body = Figures.Build(new ZephlinData { Body = "TIGER", Weapon = "GOLDEN SWORD" }, _game.World.Scenes.Root);
+        var (head, grip) = (body.GetBone("head")!, body.MyWeapon!.RightSnap!);
+        var cuts = new HashSet<string>();
+
+        // Bare fists are for figures that hold nothing.
+        foreach (var state in body.Animator.Controller.States.Keys.Except(["Punch"]))
+        {
+            foreach (var (speed, velocity) in new[] { (0, -1), (1, 1), (9, 0) })
+            {
+                body.Animator.SetFloat(FigureAnimation.Speed, speed);
+                body.Animator.SetFloat(FigureAnimation.Velocity, velocity);
+                for (var phase = 0f; phase < 1; phase += 0.02f)
+                {
+                    body.Animator.Sample(state, phase);
+                    if (Enumerable.Range(1, 11).Select(step => head.WorldToLocal(grip.LocalToWorld(Vector3.UnitY * step / 5)))
+                        .Any(point => point is { X: > -0.9f and < 0.9f, Y: > 0 and < 1.5f, Z: > -0.8f and < 0.8f }))
+                        cuts.Add($"{state} at {phase:0.0}");
+                }
+            }
+        }
+
+        Assert.Empty(cuts);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(FigureAnimation.JumpController)]
