@@ -45,7 +45,8 @@ public sealed class SavedPose
             new XAttribute(XNamespace.Xmlns + "xsi", "http://www.w3.org/2001/XMLSchema-instance"),
             new XAttribute(XNamespace.Xmlns + "xsd", "http://www.w3.org/2001/XMLSchema"),
             new XElement(nameof(BoneInformation), BoneInformation.Select(bone => bone.ToXml())),
-            new XElement(nameof(PoseName), string.Concat(PoseName.Where(letter => XmlConvert.IsXmlChar(letter) || char.IsSurrogate(letter)))));
+            new XElement(
+                nameof(PoseName), string.Concat(PoseName.Where(letter => XmlConvert.IsXmlChar(letter) || char.IsSurrogate(letter)))));
         using var text = new StringWriter();
         new XDocument(root).Save(text);
         Preferences.Current.SetString(key, text.ToString());
@@ -53,7 +54,10 @@ public sealed class SavedPose
 
     private static SavedPose Read(XElement root)
     {
-        var pose = new SavedPose { BoneInformation = [.. root.Elements(nameof(BoneInformation)).Elements(nameof(BoneData)).Select(BoneData.Read)] };
+        var pose = new SavedPose
+        {
+            BoneInformation = [.. root.Elements(nameof(BoneInformation)).Elements(nameof(BoneData)).Select(BoneData.Read)],
+        };
         pose.PoseName = (string?)root.Element(nameof(PoseName)) ?? pose.PoseName;
         return pose;
     }
@@ -67,11 +71,18 @@ public sealed record BoneData(string BoneName, float x, float y, float z, float 
     internal static BoneData Read(XElement element)
     {
         var bone = new BoneData((string?)element.Element(nameof(BoneName)) ?? "", Number("x"), Number("y"), Number("z"), Number("w"));
-        return MathF.Abs(bone.Rotation.Length() - 1) < 0.1f ? bone : throw new FormatException($"The bone {bone.BoneName} has no rotation.");
+        return MathF.Abs(bone.Rotation.Length() - 1) < 0.1f
+            ? bone
+            : throw new FormatException($"The bone {bone.BoneName} has no rotation.");
 
         float Number(string name) => (float?)element.Element(name) ?? 0;
     }
 
     internal XElement ToXml() => new(
-        nameof(BoneData), new XElement(nameof(BoneName), BoneName), new XElement("x", x), new XElement("y", y), new XElement("z", z), new XElement("w", w));
+        nameof(BoneData),
+        new XElement(nameof(BoneName), BoneName),
+        new XElement(nameof(x), x),
+        new XElement(nameof(y), y),
+        new XElement(nameof(z), z),
+        new XElement(nameof(w), w));
 }

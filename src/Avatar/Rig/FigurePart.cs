@@ -23,7 +23,8 @@ public sealed record PartShape(string Name, Mesh Mesh, Mesh CoarseMesh, IReadOnl
         var chosen = model.Only(isChosen);
         return chosen.Mesh.TriangleCount == 0
             ? null
-            : new PartShape($"{model.Path}#{piece}", chosen.Mesh, chosen.CoarseMesh(boxes * TrianglesPerBox), [.. chosen.Bones.Select(RigPaths.BoneFor)]);
+            : new PartShape($"{model.Path}#{piece}", chosen.Mesh, chosen.CoarseMesh(boxes * TrianglesPerBox),
+                [.. chosen.Bones.Select(RigPaths.BoneFor)]);
     }
 
     /// <summary>A hair larger, so that it wins wherever its surface lies exactly on that of another part.</summary>

@@ -14,7 +14,8 @@ public static class FigurePictures
     private static readonly Bounds Bust = new(new Vector3(-1.5f, 1.2f, 0), new Vector3(1.5f, 4.5f, 0));
 
     /// <summary>The whole figure on a clear ground.</summary>
-    public static Texture Figure(ZephlinData avatar, int size = 256) => StillLife.Draw(Figures.Build(avatar).Owner, size, FromTheFront);
+    public static Texture Figure(ZephlinData avatar, int size = 256) =>
+        StillLife.Draw(Figures.Build(avatar).Owner, size, FromTheFront);
 
     /// <summary>Head and shoulders before the avatar's background.</summary>
     public static Texture Portrait(ZephlinData avatar, int size = 256)
@@ -23,7 +24,8 @@ public static class FigurePictures
         return Texture.Paint(size, size, canvas =>
         {
             if (BackgroundDatabase.Instance.GetBackDefinition(avatar.Background) is { BGPlates: [var plate, ..] })
-                canvas.DrawImage(plate.Image, new SKRect(0, 0, size, size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                canvas.DrawImage(
+                    plate.Image, new SKRect(0, 0, size, size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             canvas.DrawImage(bust, 0, 0, SKSamplingOptions.Default);
         });
     }

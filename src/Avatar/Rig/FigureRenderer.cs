@@ -32,7 +32,8 @@ public sealed class FigureRenderer : MeshRenderer
         }
     }
 
-    private static IEnumerable<SceneObject> CarriersOf(FigurePart part) => part.Bones.Length > 0 ? part.Bones.Select(bone => bone.Bone) : [part.Owner];
+    private static IEnumerable<SceneObject> CarriersOf(FigurePart part) =>
+        part.Bones.Length > 0 ? part.Bones.Select(bone => bone.Bone) : [part.Owner];
 
     private Matrix4x4 FromMesh(SceneObject carrier, List<FigurePart> parts)
     {
@@ -45,7 +46,8 @@ public sealed class FigureRenderer : MeshRenderer
     /// <summary>Where an object stands in the figure, wherever and however large the figure is.</summary>
     private Matrix4x4 PlacementOf(SceneObject node) => node == Owner
         ? Matrix4x4.Identity
-        : Matrix4x4.CreateFromQuaternion(node.LocalRotation) * Matrix4x4.CreateTranslation(node.LocalPosition) * PlacementOf(node.Parent!);
+        : Matrix4x4.CreateFromQuaternion(node.LocalRotation) * Matrix4x4.CreateTranslation(node.LocalPosition)
+            * PlacementOf(node.Parent!);
 
     private Mesh Merge(List<FigurePart> parts, List<SceneObject> carriers, Func<PartShape, Mesh> meshOf)
     {

@@ -39,7 +39,8 @@ public static class Figures
     public static BodyComponent? BuildKnown(ZephlinData? avatar, SceneObject? parent = null, FigureOptions? options = null) =>
         IsKnown(avatar) ? Build(avatar!, parent, options) : null;
 
-    public static bool IsKnown(ZephlinData? avatar) => BodyDatabase.Instance.GetBodyDefinition(avatar?.Body) is { BodyName: not BodyDatabase.Unknown };
+    public static bool IsKnown(ZephlinData? avatar) =>
+        BodyDatabase.Instance.GetBodyDefinition(avatar?.Body) is { BodyName: not BodyDatabase.Unknown };
 
     /// <summary>Spreads the moments at which figures start to breathe, without drawing from the game's random source.</summary>
     private sealed class Stagger

@@ -65,7 +65,8 @@ public sealed class Skeleton : Behaviour
     public bool IsPickingBones() => skeletons.Exists(marker => marker.BoneDisplayer is { isPicked: true });
 
     public void Skeletonize() => skeletons.AddRange(
-        rigDefinition.Select(bone => bone.boneTransform).Where(bone => bone.Children.Count > 0).Select(bone => SkeletonBoneDisplay.On(bone, Editor)));
+        rigDefinition.Select(bone => bone.boneTransform).Where(bone => bone.Children.Count > 0)
+            .Select(bone => SkeletonBoneDisplay.On(bone, Editor)));
 
     internal bool Bind(FigurePart part, IReadOnlyList<string> boneNames)
     {

@@ -23,7 +23,8 @@ public sealed class WeaponComponent : Behaviour
 
     public void ToggleParticle(bool isOn)
     {
-        foreach (var particles in ActionParticle is null ? ParticlesUnder(LeftSnap).Concat(ParticlesUnder(RightSnap)) : [ActionParticle])
+        var systems = ActionParticle is null ? ParticlesUnder(LeftSnap).Concat(ParticlesUnder(RightSnap)) : [ActionParticle];
+        foreach (var particles in systems)
         {
             if (isOn)
                 particles.Play();

@@ -20,11 +20,14 @@ internal sealed class BodyTemplate
     public BodyTemplate(string name, VoxelModel model)
     {
         var trail = model.Properties.Colors("trail");
-        _trail = trail.Length >= 2 ? new Gradient(trail) : throw model.Properties.Mistake("trail", "A body needs 'set trail' with two or more colours.");
+        _trail = trail.Length >= 2
+            ? new Gradient(trail)
+            : throw model.Properties.Mistake("trail", "A body needs 'set trail' with two or more colours.");
         (_name, _isWhiteFace) = (name, model.Properties.Flag("white-face"));
         _pieces =
         [
-            ("Body", PartShape.Of(model, "trunk", boxes: 10, bone => !RigPaths.IsArm(bone) && bone is not (RigPaths.CrestBone or RigPaths.LocksBone))),
+            ("Body", PartShape.Of(model, "trunk", boxes: 10, bone =>
+                !RigPaths.IsArm(bone) && bone is not (RigPaths.CrestBone or RigPaths.LocksBone))),
             ("Body.Arms", PartShape.Of(model, "arms", boxes: 6, RigPaths.IsArm)),
             ("Body.Crest", PartShape.Of(model, "crest", boxes: 2, bone => bone == RigPaths.CrestBone)),
             ("Body.Locks", PartShape.Of(model, "locks", boxes: 2, bone => bone == RigPaths.LocksBone)),
@@ -53,7 +56,10 @@ internal sealed class BodyTemplate
             Compensator = model,
             SkeletonPoint = skeleton,
             TrailGradient = _trail,
-            Renderer = model.Attach(new FigureRenderer { Material = { Texture = FaceManager.Instance.Faces.PlainFace?.TextureFor(_isWhiteFace) } }),
+            Renderer = model.Attach(new FigureRenderer
+            {
+                Material = { Texture = FaceManager.Instance.Faces.PlainFace?.TextureFor(_isWhiteFace) },
+            }),
             Animator = root.Attach(new Animator(AnimationController.Load(root.World.Content, FigureAnimation.LoungeController))),
         });
         return root;
@@ -62,7 +68,8 @@ internal sealed class BodyTemplate
     private static Mesh FaceQuad(float lift)
     {
         var (layout, mesh) = (RigLayout.Current, new MeshBuilder());
-        mesh.AddPicture(layout.FaceCenter + Vector3.UnitZ * lift, -Vector3.UnitX * layout.FaceSize.X / 2, Vector3.UnitY * layout.FaceSize.Y / 2, Color.White);
+        mesh.AddPicture(layout.FaceCenter + Vector3.UnitZ * lift, -Vector3.UnitX * layout.FaceSize.X / 2,
+            Vector3.UnitY * layout.FaceSize.Y / 2, Color.White);
         return mesh.Build();
     }
 }

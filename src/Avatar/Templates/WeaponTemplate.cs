@@ -63,8 +63,12 @@ internal sealed class WeaponTemplate
 
         // What is strapped on lies along the arm. What is held leans away from the big head, unless it is aimed.
         var isStrapped = bone is SnapBone.arm or SnapBone.forearm or SnapBone.armspecial;
-        var rest = isStrapped ? RigLayout.Current.RestRotationOf(WeaponComponent.PathOf(bone, side)!.Split('/')[^1]) : Quaternion.Identity;
-        var lean = isStrapped || bone == SnapBone.back || attack == Attack.Shoot ? Vector3.Zero : new Vector3(10, 0, side == "R" ? -16 : 16);
+        var rest = isStrapped
+            ? RigLayout.Current.RestRotationOf(WeaponComponent.PathOf(bone, side)!.Split('/')[^1])
+            : Quaternion.Identity;
+        var lean = isStrapped || bone == SnapBone.back || attack == Attack.Shoot
+            ? Vector3.Zero
+            : new Vector3(10, 0, side == "R" ? -16 : 16);
         return new Grip(name, bone, shape, rest * Rotations.Euler(model.Properties.Vector("turn." + side, lean)), effect);
     }
 

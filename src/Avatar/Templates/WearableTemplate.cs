@@ -24,7 +24,8 @@ internal sealed class WearableTemplate
         };
         (_name, _kind) = (name, kind);
         _covers = kind == WearableType.Hat ? model.Properties.Choice("covers", HatCover.Top) : HatCover.Nothing;
-        _shape = PartShape.Of(model, "", boxes, _ => true)?.Puffed(puff) ?? throw model.Properties.Mistake("", "The model has no voxels.");
+        _shape = PartShape.Of(model, "", boxes, _ => true)?.Puffed(puff)
+            ?? throw model.Properties.Mistake("", "The model has no voxels.");
     }
 
     /// <summary>Where the bubble's object stands under the hips.</summary>
@@ -32,7 +33,8 @@ internal sealed class WearableTemplate
 
     public static SceneObject CreateBubbleGum() => new("BubbleGum")
     {
-        new FigurePart(World.Current.Content.Load(BubbleGum, static (content, path) => PartShape.Of(content.LoadModel(path), "", boxes: 1, _ => true)!)),
+        new FigurePart(World.Current.Content.Load(BubbleGum, static (content, path) =>
+            PartShape.Of(content.LoadModel(path), "", boxes: 1, _ => true)!)),
     };
 
     public SceneObject Create()
@@ -44,7 +46,13 @@ internal sealed class WearableTemplate
             item.LocalPosition = -(_kind == WearableType.Hat ? layout.Find("hat")!.At : layout.BackPoint);
             item.Add(new FigurePart(_shape));
         }
-        item.Add(new WearableComponent { WearableName = _name, WearType = _kind, Covers = _covers, SkelSkin = isSkin ? SkeletonSkin.Under(item, _shape) : null });
+        item.Add(new WearableComponent
+        {
+            WearableName = _name,
+            WearType = _kind,
+            Covers = _covers,
+            SkelSkin = isSkin ? SkeletonSkin.Under(item, _shape) : null,
+        });
         return item;
     }
 }

@@ -8,7 +8,8 @@ namespace Avatar.Traits;
 /// <summary>The back items of content/backs.</summary>
 public sealed class BackDatabase(ContentLibrary content, string folder)
 {
-    public static BackDatabase Instance => World.Current.Content.Load("Backs", static (library, path) => new BackDatabase(library, path));
+    public static BackDatabase Instance =>
+        World.Current.Content.Load("Backs", static (library, path) => new BackDatabase(library, path));
 
     public IReadOnlyList<BackDefinition> Backs { get; } = TraitFiles.Read(content, folder, path => new BackDefinition(content, path));
 

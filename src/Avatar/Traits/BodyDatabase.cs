@@ -9,9 +9,11 @@ public sealed class BodyDatabase(ContentLibrary content, string folder)
 {
     public const string Unknown = "UNKNOWN";
 
-    public static BodyDatabase Instance => World.Current.Content.Load("Bodies", static (library, path) => new BodyDatabase(library, path));
+    public static BodyDatabase Instance =>
+        World.Current.Content.Load("Bodies", static (library, path) => new BodyDatabase(library, path));
 
-    public IReadOnlyList<BodyDefinition> Bodies { get; } = TraitFiles.Read(content, folder, path => new BodyDefinition(content, path));
+    public IReadOnlyList<BodyDefinition> Bodies { get; } =
+        TraitFiles.Read(content, folder, path => new BodyDefinition(content, path));
 
     public static void Cache() => _ = Instance;
 

@@ -33,6 +33,8 @@ public sealed class FaceDatabase
 /// <summary>Holds the table of faces.</summary>
 public sealed class FaceManager
 {
+    private const string Folder = "faces";
+
     public FaceManager(ContentLibrary content, string path)
     {
         if (!content.Exists(path))
@@ -40,15 +42,15 @@ public sealed class FaceManager
             World.Current.Log.LogError("NO FACES!");
             return;
         }
-        var table = content.LoadYaml<FaceTable>(path);
         Faces = new FaceDatabase
         {
-            AvailableFaces = [.. content.List(table.Folder, ".yaml").Select(file => new FaceDefinition(content, file, table))],
-            PlainFace = new FaceDefinition(content, table.PlainFace, table),
+            AvailableFaces = [.. content.List(Folder, ".yaml").Select(file => new FaceDefinition(content, file, path))],
+            PlainFace = new FaceDefinition(content, Folder + "/shared/plain.yaml", path),
         };
     }
 
-    public static FaceManager Instance => World.Current.Content.Load("Data/FaceDatabase.yaml", static (content, path) => new FaceManager(content, path));
+    public static FaceManager Instance =>
+        World.Current.Content.Load("Data/FaceDatabase.yaml", static (content, path) => new FaceManager(content, path));
 
     public FaceDatabase Faces { get; } = new();
 

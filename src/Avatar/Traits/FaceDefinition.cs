@@ -12,31 +12,32 @@ public sealed class FaceDefinition
     private const char Air = '.', Ink = 'X';
 
     private readonly ContentLibrary _content;
-    private readonly string _path;
-    private readonly FaceTable _table;
+    private readonly string _path, _tablePath;
 
-    internal FaceDefinition(ContentLibrary content, string path, FaceTable table) =>
-        (_content, _path, _table, FaceName) = (content, path, table, TraitFiles.NameOf(path));
+    internal FaceDefinition(ContentLibrary content, string path, string tablePath) =>
+        (_content, _path, _tablePath, FaceName) = (content, path, tablePath, TraitFiles.NameOf(path));
 
     public string FaceName { get; }
 
     /// <summary>A face with colours of its own has a material of its own; one of nothing but ink has none.</summary>
-    public Material? MaterialOverride => Drawing.Rows.Any(key => key is not (Air or Ink) && !char.IsWhiteSpace(key)) ? new Material() : null;
+    public Material? MaterialOverride =>
+        Drawing.Rows.Any(key => key is not (Air or Ink) && !char.IsWhiteSpace(key)) ? new Material() : null;
 
-    public Texture FaceTexture => field ??= Paint(Drawing.Palette, _table.Palette);
+    public Texture FaceTexture => field ??= Paint(Drawing.Palette, Table.Palette);
 
     /// <summary>The variant for dark heads.</summary>
-    public Texture WhiteFaceTexture => field ??= Paint(Drawing.White, Drawing.Palette, _table.White, _table.Palette);
+    public Texture WhiteFaceTexture => field ??= Paint(Drawing.White, Drawing.Palette, Table.White, Table.Palette);
 
     /// <summary>The face on a round-cornered patch of skin.</summary>
     public Texture FaceIcon => field ??= Texture.Paint(IconSize, IconSize, canvas =>
     {
-        using var skin = new SKPaint { Color = _table.IconSkin, IsAntialias = true };
+        using var skin = new SKPaint { Color = Table.IconSkin, IsAntialias = true };
         canvas.DrawRoundRect(SKRect.Create(8, 16, 176, 160), 24, 24, skin);
         canvas.DrawImage(FaceTexture.Image, SKRect.Create(16, 36, 160, 120), new SKSamplingOptions(SKFilterMode.Nearest));
     });
 
     private FaceDrawing Drawing => _content.LoadYaml<FaceDrawing>(_path);
+    private FaceTable Table => _content.LoadYaml<FaceTable>(_tablePath);
 
     public Texture TextureFor(bool isWhiteFace) => isWhiteFace ? WhiteFaceTexture : FaceTexture;
 
@@ -51,7 +52,10 @@ public sealed class FaceDefinition
             throw Mistake(uneven, $"This row has {uneven.Length} characters instead of {width}.");
 
         uint[] pixels = [.. rows.SelectMany(row => row.Select(key => key == Air ? 0 : ColorOf(key, row).ToPacked()))];
-        return new Texture(Texture.FromPixels(width, rows.Length, MemoryMarshal.AsBytes(pixels.AsSpan())).Image) { IsPixelArt = true };
+        return new Texture(Texture.FromPixels(width, rows.Length, MemoryMarshal.AsBytes(pixels.AsSpan())).Image)
+        {
+            IsPixelArt = true,
+        };
 
         Color ColorOf(char key, string row) =>
             Array.Find(palettes, palette => palette.ContainsKey(key))?[key] ?? throw Mistake(row, $"'{key}' is not in the palette.");
@@ -68,11 +72,9 @@ public sealed class FaceDefinition
     }
 }
 
-/// <summary>Where the faces are, and the colours that all of them may use.</summary>
+/// <summary>The colours that all faces may use.</summary>
 internal sealed class FaceTable
 {
-    public string Folder { get; init; } = "";
-    public string PlainFace { get; init; } = "";
     public Color IconSkin { get; init; }
     public Dictionary<char, Color> Palette { get; init; } = [];
     public Dictionary<char, Color> White { get; init; } = [];

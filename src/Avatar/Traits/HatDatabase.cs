@@ -8,7 +8,8 @@ namespace Avatar.Traits;
 /// <summary>The hats of content/hats.</summary>
 public sealed class HatDatabase(ContentLibrary content, string folder)
 {
-    public static HatDatabase Instance => World.Current.Content.Load("Hats", static (library, path) => new HatDatabase(library, path));
+    public static HatDatabase Instance =>
+        World.Current.Content.Load("Hats", static (library, path) => new HatDatabase(library, path));
 
     public IReadOnlyList<HatDefinition> Hats { get; } = TraitFiles.Read(content, folder, path => new HatDefinition(content, path));
 

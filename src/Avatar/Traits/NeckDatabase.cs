@@ -8,7 +8,8 @@ namespace Avatar.Traits;
 /// <summary>The neck items of content/necks.</summary>
 public sealed class NeckDatabase(ContentLibrary content, string folder)
 {
-    public static NeckDatabase Instance => World.Current.Content.Load("Necks", static (library, path) => new NeckDatabase(library, path));
+    public static NeckDatabase Instance =>
+        World.Current.Content.Load("Necks", static (library, path) => new NeckDatabase(library, path));
 
     public IReadOnlyList<NeckDefinition> Necks { get; } = TraitFiles.Read(content, folder, path => new NeckDefinition(content, path));
 

@@ -8,9 +8,11 @@ namespace Avatar.Traits;
 /// <summary>The waist items of content/waists.</summary>
 public sealed class WaistDatabase(ContentLibrary content, string folder)
 {
-    public static WaistDatabase Instance => World.Current.Content.Load("Waists", static (library, path) => new WaistDatabase(library, path));
+    public static WaistDatabase Instance =>
+        World.Current.Content.Load("Waists", static (library, path) => new WaistDatabase(library, path));
 
-    public IReadOnlyList<WaistDefinition> Waists { get; } = TraitFiles.Read(content, folder, path => new WaistDefinition(content, path));
+    public IReadOnlyList<WaistDefinition> Waists { get; } =
+        TraitFiles.Read(content, folder, path => new WaistDefinition(content, path));
 
     public static void Cache() => _ = Instance;
 

@@ -7,9 +7,11 @@ namespace Avatar.Traits;
 /// <summary>The weapons of content/weapons.</summary>
 public sealed class WeaponDatabase(ContentLibrary content, string folder)
 {
-    public static WeaponDatabase Instance => World.Current.Content.Load("Weapons", static (library, path) => new WeaponDatabase(library, path));
+    public static WeaponDatabase Instance =>
+        World.Current.Content.Load("Weapons", static (library, path) => new WeaponDatabase(library, path));
 
-    public IReadOnlyList<WeaponDefinition> Weapons { get; } = TraitFiles.Read(content, folder, path => new WeaponDefinition(content, path));
+    public IReadOnlyList<WeaponDefinition> Weapons { get; } =
+        TraitFiles.Read(content, folder, path => new WeaponDefinition(content, path));
 
     public static void Cache() => _ = Instance;
 

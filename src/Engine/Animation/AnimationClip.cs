@@ -18,10 +18,13 @@ public sealed class AnimationClip
     public Dictionary<float, string> Signals { get; init; } = [];
 
     internal IEnumerable<string> Targets =>
-        Turn.Keys.Concat(Move.Keys).Concat(Scale.Keys).SelectMany(name => Mirror is null ? [name] : new[] { name, name.Replace(".R", ".L") });
+        Turn.Keys.Concat(Move.Keys).Concat(Scale.Keys)
+            .SelectMany(name => Mirror is null ? [name] : new[] { name, name.Replace(".R", ".L") });
 
     public static AnimationClip Load(ContentLibrary content, string path) =>
-        content.LoadYaml<AnimationClip>(path) is { Seconds: > 0 } clip ? clip : throw new ContentException(path, "Seconds must be above 0.");
+        content.LoadYaml<AnimationClip>(path) is { Seconds: > 0 } clip
+            ? clip
+            : throw new ContentException(path, "Seconds must be above 0.");
 
     internal Pose PoseOf(string target, float phase) => new(
         Rotations.Euler(Read(Turn, target, phase, Vector3.Zero, mirrored: new Vector3(1, -1, -1))),

@@ -16,14 +16,16 @@ internal static class KeyCurve
         var (from, to) = (keys[next - 1], keys[next]);
         var span = to.Time - from.Time;
         var t = (phase - from.Time) / span;
-        return Vector3.Lerp(from.Value, to.Value, Ease.InOut(t)) + span * t * (1 - t) * ((1 - t) * SlopeAt(next - 1) - t * SlopeAt(next));
+        return Vector3.Lerp(from.Value, to.Value, Ease.InOut(t)) + span * t * (1 - t)
+            * ((1 - t) * SlopeAt(next - 1) - t * SlopeAt(next));
 
         Vector3 SlopeAt(int key)
         {
             if (key == 0 || key == keys.Count - 1)
                 return Vector3.Zero;
             var (before, after) = (SlopeFrom(key - 1), SlopeFrom(key));
-            return Vector3.ConditionalSelect(Vector3.GreaterThan(before * after, Vector3.Zero), 2 * before * after / (before + after), Vector3.Zero);
+            return Vector3.ConditionalSelect(
+                Vector3.GreaterThan(before * after, Vector3.Zero), 2 * before * after / (before + after), Vector3.Zero);
         }
 
         Vector3 SlopeFrom(int key) => (keys[key + 1].Value - keys[key].Value) / (keys[key + 1].Time - keys[key].Time);

@@ -12,7 +12,8 @@ internal sealed class Puppet
     {
         var tree = root.Tree().ToList();
         _objects = [.. targets.Select(name => tree.Find(node => node.Name == name))];
-        _rest = [.. _objects.Select(node => node is null ? Pose.Rest : new Pose(node.LocalRotation, node.LocalPosition, node.LocalScale))];
+        _rest = [.. _objects.Select(node =>
+            node is null ? Pose.Rest : new Pose(node.LocalRotation, node.LocalPosition, node.LocalScale))];
         _shown = [.. targets.Select(_ => Pose.Rest)];
         _fadedFrom = [.. _shown];
     }

@@ -12,7 +12,8 @@ internal sealed class SampledClip
         var steps = (int)MathF.Ceiling(clip.Seconds * FramesPerSecond);
         Source = clip;
         _frames = new(() =>
-            [.. Enumerable.Range(0, steps + 1).Select(step => targets.Select(target => clip.PoseOf(target, (float)step / steps)).ToArray())]);
+            [.. Enumerable.Range(0, steps + 1).Select(step =>
+                targets.Select(target => clip.PoseOf(target, (float)step / steps)).ToArray())]);
     }
 
     public AnimationClip Source { get; }

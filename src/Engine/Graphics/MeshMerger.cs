@@ -12,7 +12,8 @@ public sealed class MeshMerger : Behaviour
     {
         Matrix4x4.Invert(RootObject.ToWorld, out var toRoot);
         var batches = StaticUnder(RootObject)
-            .GroupBy(part => (part.Material, part.Layer, part.CastsShadow, Vector3.Round(RootObject.WorldToLocal(part.Owner.Position) / BatchWidth)))
+            .GroupBy(part => (part.Material, part.Layer, part.CastsShadow,
+                Vector3.Round(RootObject.WorldToLocal(part.Owner.Position) / BatchWidth)))
             .Where(batch => batch.Count() > 1)
             .ToList();
 
@@ -25,13 +26,15 @@ public sealed class MeshMerger : Behaviour
                 part.Owner.Remove(part);
             }
             var (material, layer, castsShadow, _) = batch.Key;
-            RootObject.Add(new SceneObject("Batch") { new MeshRenderer(merged.Build()) { Material = material, Layer = layer, CastsShadow = castsShadow } });
+            RootObject.Add(new SceneObject("Batch"))
+                .Add(new MeshRenderer(merged.Build()) { Material = material, Layer = layer, CastsShadow = castsShadow });
         }
     }
 
     /// <summary>See-through meshes stay apart to be sorted, and so do those that have a coarse form to fall back on.</summary>
     private static IEnumerable<MeshRenderer> StaticUnder(SceneObject root) =>
         root.Behaviours.OfType<MeshRenderer>()
-            .Where(part => part is { IsStatic: true, IsEnabled: true, CoarseMesh: null, Mesh: { } mesh } && mesh.SolidIndexCount == mesh.Indices.Length)
+            .Where(part => part is { IsStatic: true, IsEnabled: true, CoarseMesh: null, Mesh: { } mesh }
+                && mesh.SolidIndexCount == mesh.Indices.Length)
             .Concat(root.Children.Where(child => child.IsShown).SelectMany(StaticUnder));
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.Graphics;
@@ -45,7 +46,9 @@ public sealed class StillLife
 
     private static Corner[] Light(MeshRenderer part, Matrix4x4 view)
     {
-        Matrix4x4[] placements = part.Bones.Length == 0 ? [] : [.. part.Bones.Select(bone => bone.FromMesh * bone.Bone.ToWorld * view)];
+        Matrix4x4[] placements = part.Bones.Length == 0
+            ? []
+            : [.. part.Bones.Select(bone => bone.FromMesh * bone.Bone.ToWorld * view)];
         var (rigid, cover) = (part.Owner.ToWorld * view, part.Material.Cover);
         return [.. part.Mesh!.Vertices.ToArray().Select(vertex =>
         {
@@ -54,7 +57,8 @@ public sealed class StillLife
             var light = (new Vector3(0.74f, 0.69f, 0.82f) + new Vector3(0.4f, 0.45f, 0.26f) * lamp)
                 * (Vector3.One - new Vector3(0.46f, 0.52f, 0.38f) * (vertex.Occlusion / 255f));
             var packed = vertex.PackedColor;
-            var color = new Vector4(packed & 255, packed >> 8 & 255, packed >> 16 & 255, packed >> 24) / 255 * part.Material.Tint.ToVector();
+            var color =
+                new Vector4(packed & 255, packed >> 8 & 255, packed >> 16 & 255, packed >> 24) / 255 * part.Material.Tint.ToVector();
             color = Vector4.Lerp(color, (cover with { A = color.W }).ToVector(), cover.A);
             color *= new Vector4(Vector3.Lerp(light, Vector3.One, vertex.Glow / 255f), 1);
             return new Corner(Vector3.Transform(vertex.Position, placement), color, vertex.Textured > 0 ? vertex.Uv : null);
@@ -92,7 +96,8 @@ public sealed class StillLife
     private static Vector4 Texel(SKBitmap texture, Vector2 uv)
     {
         var texel = texture.GetPixel(
-            Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1), Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1));
+            Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1),
+            Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1));
         return new Vector4(texel.Red, texel.Green, texel.Blue, texel.Alpha) / 255;
     }
 
@@ -102,7 +107,7 @@ public sealed class StillLife
         for (var at = 0; at < _colors.Length; at++)
             sums[at / _side / Oversampling * size + at % _side / Oversampling] += _colors[at] / (Oversampling * Oversampling);
         var packed = Array.ConvertAll(sums, sum => new Color(sum.X, sum.Y, sum.Z, sum.W).ToPacked());
-        return Texture.FromPixels(size, size, System.Runtime.InteropServices.MemoryMarshal.AsBytes(packed.AsSpan()), SKAlphaType.Premul);
+        return Texture.FromPixels(size, size, MemoryMarshal.AsBytes(packed.AsSpan()), SKAlphaType.Premul);
     }
 
     private record struct Corner(Vector3 Position, Vector4 Color, Vector2? Uv);

@@ -40,7 +40,9 @@ internal sealed class CoarseMesher(Sculpture sculpture)
             if (grid[cell] == 0)
                 continue;
             var color = sculpture.Paints[grid[cell]].Color.ToVector().AsVector3();
-            var voxel = grid.IsOnSurface(cell) ? new Tally(CellBox.Of(cell), 1, color, color.LengthSquared()) : new Tally { Box = CellBox.Of(cell) };
+            var voxel = grid.IsOnSurface(cell)
+                ? new Tally(CellBox.Of(cell), 1, color, color.LengthSquared())
+                : new Tally { Box = CellBox.Of(cell) };
             for (var axis = 0; axis < 3; axis++)
                 slabs[axis][cell[axis] - box.Min[axis]] += voxel;
         }

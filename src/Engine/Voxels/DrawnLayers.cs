@@ -43,7 +43,9 @@ internal sealed class DrawnLayers : Shape
     public override byte PaintAt(Vector3 point)
     {
         var fromMiddle = (point - Bounds.Center) / Bounds.Size;
-        return Vector3.LessThanAll(Vector3.Abs(fromMiddle), new Vector3(0.5f)) ? _paints[_layers[Along(_near)][Along(_down)][Along(_right)]] : (byte)0;
+        return Vector3.LessThanAll(Vector3.Abs(fromMiddle), new Vector3(0.5f))
+            ? _paints[_layers[Along(_near)][Along(_down)][Along(_right)]]
+            : (byte)0;
 
         int Along(Vector3 way) => (int)((Vector3.Dot(fromMiddle, way) + 0.5f) * MathF.Abs(Vector3.Dot(_counts, way)));
     }
@@ -62,7 +64,8 @@ internal sealed class DrawnLayers : Shape
             if (_layers[0] is [var first, ..] && row.Length != first.Length)
                 throw line.Mistake($"This row has {row.Length} characters, and the first has {first.Length}.");
             foreach (var key in row.Where(key => !_paints.ContainsKey(key)))
-                _paints[key] = sculpture?.NumberOf(keys.TryGetValue($"{key}", out var paint) ? paint : palette.Read($"{key}", 0, line), line) ?? 1;
+                _paints[key] = sculpture?.NumberOf(keys.TryGetValue($"{key}", out var paint)
+                    ? paint : palette.Read($"{key}", 0, line), line) ?? 1;
         }
         if (_layers.Any(layer => layer.Count == 0 || layer.Count != _layers[0].Count))
             throw statement.Mistake("Every layer needs the same number of rows, between { and }.");

@@ -95,8 +95,13 @@ internal readonly record struct QuadWriter(MeshBuilder Mesh, Vector3 Pivot, floa
         var (low, high) = ((box.Min.Corner - overlap - Pivot) * VoxelSize, (box.End.Corner + overlap - Pivot) * VoxelSize);
         low[axis] = high[axis] = sign > 0 ? high[axis] : low[axis];
 
-        var plain = new Vertex(low, Vector3.Zero.WithElement(axis, sign), paint.Color) { Bone = Bone, Glow = (byte)(paint.Glow * 255) };
-        var (a, b, c, d) = (Corner(low, 0), Corner(low.WithElement(u, high[u]), 2), Corner(high, 4), Corner(low.WithElement(v, high[v]), 6));
+        var plain = new Vertex(low, Vector3.Zero.WithElement(axis, sign), paint.Color)
+        {
+            Bone = Bone,
+            Glow = (byte)(paint.Glow * 255),
+        };
+        var (a, b, c, d) =
+            (Corner(low, 0), Corner(low.WithElement(u, high[u]), 2), Corner(high, 4), Corner(low.WithElement(v, high[v]), 6));
         if (sign < 0)
             (b, d) = (d, b);
 
@@ -106,6 +111,7 @@ internal readonly record struct QuadWriter(MeshBuilder Mesh, Vector3 Pivot, floa
         else
             Mesh.AddQuad(a, b, c, d);
 
-        Vertex Corner(Vector3 position, int shift) => plain with { Position = position, Occlusion = (byte)((shades >> shift & 3) * 85) };
+        Vertex Corner(Vector3 position, int shift) =>
+            plain with { Position = position, Occlusion = (byte)((shades >> shift & 3) * 85) };
     }
 }

@@ -33,7 +33,8 @@ public sealed class ModelProperties
         : throw Mistake(key, $"Expected one of {string.Join(", ", Enum.GetNames<T>())}.");
 
     public Color[] Colors(string key) =>
-        [.. Words(key).Select(word => Color.TryParse(word, out var color) ? color : throw Mistake(key, $"'{word}' is no colour such as #FF8800."))];
+        [.. Words(key).Select(word =>
+            Color.TryParse(word, out var color) ? color : throw Mistake(key, $"'{word}' is no colour such as #FF8800."))];
 
     public ContentException Mistake(string key, string problem) =>
         _values.GetValueOrDefault(key)?.Mistake(problem) ?? new ContentException(_path, problem);

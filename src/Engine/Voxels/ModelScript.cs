@@ -97,7 +97,7 @@ internal sealed class ModelScript
             case "carve": _chisel.Rework(words, pen, needsPaint: false); break;
             case "speckle": _chisel.Rework(words, pen, needsPaint: true, share: words.Number()); break;
             case "palette" or "default": NameColors(words, pen, keepsKnown: verb == "default"); break;
-            case "glow": pen.Palette.SetGlow(words.Word("a colour"), words.HasMore ? Math.Clamp(words.Number(), 0, 1) : 1, words.Statement); break;
+            case "glow": Glow(words, pen); break;
             case "size": _sculpture.VoxelSize = words.Number() is var size && IsIncluded ? _sculpture.VoxelSize : size; break;
             case "pivot": _sculpture.Pivot = words.Vector() is var pivot && IsIncluded ? _sculpture.Pivot : pivot; break;
             case "set": Set(words); break;
@@ -121,6 +121,9 @@ internal sealed class ModelScript
         }
     }
 
+    private static void Glow(WordReader words, Pen pen) =>
+        pen.Palette.SetGlow(words.Word("a colour"), words.HasMore ? Math.Clamp(words.Number(), 0, 1) : 1, words.Statement);
+
     private void Set(WordReader words)
     {
         var key = words.Word("a key");
@@ -131,7 +134,8 @@ internal sealed class ModelScript
     }
 
     private void Point(WordReader words, Pen pen) => _sculpture.Points.Add(
-        new ModelPoint(pen.Sided(words.Word("a name")), pen.Place(words.Vector()), pen.Orient(words.Take("turn") ? words.Turn() : default)));
+        new ModelPoint(
+            pen.Sided(words.Word("a name")), pen.Place(words.Vector()), pen.Orient(words.Take("turn") ? words.Turn() : default)));
 
     private void Shine(ModelLightKind kind, WordReader words, Pen pen)
     {
@@ -145,7 +149,8 @@ internal sealed class ModelScript
         var moved = pen.ReadMove(words);
         var palette = new Palette(pen.Palette) { Forced = pen.ReadPairs(words) };
         _reading.Add(path);
-        Run(_content.Load(path, static (content, file) => Statement.Parse(content.ReadText(file), file)), moved with { Palette = palette });
+        Run(_content.Load(path, static (content, file) => Statement.Parse(content.ReadText(file), file)),
+            moved with { Palette = palette });
         _reading.RemoveAt(_reading.Count - 1);
         pen.Palette.Adopt(palette);
     }
@@ -159,7 +164,9 @@ internal sealed class ModelScript
             if (words.Take("turn"))
                 degrees = words.Turn();
             else if (words.Take("scale"))
-                scale = words.Number() is var first && words.IsAtNumber ? new Vector3(first, words.Number(), words.Number()) : new Vector3(first);
+                scale = words.Number() is var first && words.IsAtNumber
+                    ? new Vector3(first, words.Number(), words.Number())
+                    : new Vector3(first);
             else if (words.Take("name"))
                 name = pen.Sided(words.Word("a name"));
             else
@@ -174,7 +181,9 @@ internal sealed class ModelScript
     {
         var (statement, file) = (words.Statement, Models.FileOf(words.Word("a model's path")));
         var beside = statement.Path[..(statement.Path.LastIndexOf('/') + 1)] + file;
-        var path = _content.Exists(beside) ? beside : _content.Exists(file) ? file : throw statement.Mistake($"There is no '{file}'.");
+        var path = _content.Exists(beside) ? beside
+            : _content.Exists(file) ? file
+            : throw statement.Mistake($"There is no '{file}'.");
         return _reading.Contains(path) ? throw statement.Mistake($"'{path}' would contain itself.") : path;
     }
 }

@@ -27,10 +27,13 @@ public static class Models
     public static VoxelModel ParseModel(this ContentLibrary content, string text, string path) =>
         new(path, ModelScript.Run(content, path, text, new Palette(), []));
 
-    internal static string FileOf(string path) => (path.EndsWith(Ending, StringComparison.Ordinal) ? path : path + Ending).ToLowerInvariant();
+    internal static string FileOf(string path) =>
+        (path.EndsWith(Ending, StringComparison.Ordinal) ? path : path + Ending).ToLowerInvariant();
 
-    internal static VoxelModel Load(ContentLibrary content, string file, Dictionary<string, Paint> colors, IEnumerable<string> placers) =>
+    internal static VoxelModel Load(ContentLibrary content, string file, Dictionary<string, Paint> colors,
+        IEnumerable<string> placers) =>
         content.Load(
             file + string.Concat(colors.Select(entry => $" {entry.Key}={entry.Value.Color.ToPacked()},{entry.Value.Glow}")),
-            (_, _) => new VoxelModel(file, ModelScript.Run(content, file, content.ReadText(file), new Palette { Forced = colors }, placers)));
+            (_, _) => new VoxelModel(
+                file, ModelScript.Run(content, file, content.ReadText(file), new Palette { Forced = colors }, placers)));
 }

@@ -8,7 +8,8 @@ internal sealed class Palette(Palette? outer = null)
     /// <summary>What the includer or placer has recoloured. These beat the file's own.</summary>
     public Dictionary<string, Paint> Forced { get; init; } = [];
 
-    public Paint? Find(string name) => Forced.TryGetValue(name, out var paint) || _own.TryGetValue(name, out paint) ? paint : outer?.Find(name);
+    public Paint? Find(string name) =>
+        Forced.TryGetValue(name, out var paint) || _own.TryGetValue(name, out paint) ? paint : outer?.Find(name);
 
     public void Set(string name, Paint paint) => _own[name] = paint;
 

@@ -50,7 +50,8 @@ public sealed class VoxelModel
     /// <summary>The regions of the model and of all its props, in the model's own space.</summary>
     public IEnumerable<ModelRegion> AllRegions() => Regions.Concat(Props.SelectMany(prop =>
     {
-        var placement = Matrix4x4.CreateScale(prop.Scale) * Matrix4x4.CreateFromQuaternion(prop.Rotation) * Matrix4x4.CreateTranslation(prop.Position);
+        var placement = Matrix4x4.CreateScale(prop.Scale) * Matrix4x4.CreateFromQuaternion(prop.Rotation)
+            * Matrix4x4.CreateTranslation(prop.Position);
         return prop.Model.AllRegions().Select(region => region with { Bounds = region.Bounds.Transformed(placement) });
     }));
 
@@ -75,7 +76,8 @@ public sealed class VoxelModel
         foreach (var prop in Props)
         {
             var child = root.Add(prop.Model.Create(layer, isStatic && prop.Name is null));
-            (child.Name, child.LocalPosition, child.LocalRotation, child.LocalScale) = (prop.Name ?? child.Name, prop.Position, prop.Rotation, prop.Scale);
+            (child.Name, child.LocalPosition, child.LocalRotation, child.LocalScale) =
+                (prop.Name ?? child.Name, prop.Position, prop.Rotation, prop.Scale);
         }
         return root;
     }
@@ -83,8 +85,14 @@ public sealed class VoxelModel
     private static void AddLight(SceneObject root, ModelLight light, int layer)
     {
         if (light.Kind == ModelLightKind.Light)
-            root.Add(new SceneObject("Light") { new PointLight(light.Radius, light.Color) { Layer = layer } }).LocalPosition = light.Position;
+            root.Add(new SceneObject("Light") { new PointLight(light.Radius, light.Color) { Layer = layer } })
+                .LocalPosition = light.Position;
         else
-            root.Add(new Halo(light.Radius, light.Color) { Offset = light.Position, LiesFlat = light.Kind == ModelLightKind.Pool, Layer = layer });
+            root.Add(new Halo(light.Radius, light.Color)
+            {
+                Offset = light.Position,
+                LiesFlat = light.Kind == ModelLightKind.Pool,
+                Layer = layer,
+            });
     }
 }

@@ -34,7 +34,8 @@ internal sealed class WordReader(Statement statement, int position = 0)
 
     public float Number() => NumberIn(Word("a number"));
 
-    public float NumberIn(string word) => IsNumber(word, out var number) ? number : throw Statement.Mistake($"'{word}' is no number.");
+    public float NumberIn(string word) =>
+        IsNumber(word, out var number) ? number : throw Statement.Mistake($"'{word}' is no number.");
 
     public Vector3 Vector() => new(Number(), Number(), Number());
 

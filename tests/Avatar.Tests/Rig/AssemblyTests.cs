@@ -20,7 +20,13 @@ public sealed class AssemblyTests : IDisposable
     {
         var avatar = new ZephlinData
         {
-            Body = "TIGER", Face = "CAT", Hat = "CROWN", Weapon = "LASER GUNS", Back = "ANGEL WINGS", Neck = "RED SCARF", Waist = "POTION BELT",
+            Body = "TIGER",
+            Face = "CAT",
+            Hat = "CROWN",
+            Weapon = "LASER GUNS",
+            Back = "ANGEL WINGS",
+            Neck = "RED SCARF",
+            Waist = "POTION BELT",
         };
 
         var (body, twin) = (Build(avatar), Build(avatar.Copy()));
@@ -74,7 +80,8 @@ public sealed class AssemblyTests : IDisposable
 
     [Fact]
     public void A_dark_body_wears_the_white_face() => Assert.Same(
-        FaceManager.Instance.Faces.Find("CAT")!.WhiteFaceTexture, Build(new ZephlinData { Body = "GALAXY", Face = "CAT" }).Renderer.Material.Texture);
+        FaceManager.Instance.Faces.Find("CAT")!.WhiteFaceTexture, Build(new ZephlinData { Body = "GALAXY", Face = "CAT" })
+            .Renderer.Material.Texture);
 
     [Fact]
     public void An_unknown_body_is_a_stand_in_or_nothing()
@@ -122,7 +129,11 @@ public sealed class AssemblyTests : IDisposable
     [Fact]
     public void A_portrait_shows_the_face_without_a_window()
     {
-        var (cat, happy) = (new ZephlinData { Body = "TIGER", Face = "CAT" }, new ZephlinData { Body = "TIGER", Face = "HAPPY FACE" });
+        var (cat, happy) = (new ZephlinData { Body = "TIGER", Face = "CAT" }, new ZephlinData
+        {
+            Body = "TIGER",
+            Face = "HAPPY FACE",
+        });
 
         Assert.NotEqual(FigurePictures.Portrait(cat, 64).ToPng(), FigurePictures.Portrait(happy, 64).ToPng());
     }

@@ -84,14 +84,17 @@ public sealed class PoseTests : IDisposable
         rig.ToggleBoneDisplays(true);
         rig.ToggleBoneDisplays(true);
 
-        Assert.Equal(["chest_Display", "head_Display"], rig.skeletons.Where(marker => !marker.Owner.IsShown).Select(marker => marker.Owner.Name));
+        Assert.Equal(["chest_Display", "head_Display"],
+            rig.skeletons.Where(marker => !marker.Owner.IsShown).Select(marker => marker.Owner.Name));
         Assert.Equal(rig.skeletons.Select(marker => marker.StartBone), editor.Pickers.Select(picker => picker.TargetBone));
         Assert.DoesNotContain(rig.skeletons, marker => marker.StartBone.Name == "toe.L");
-        Assert.All(rig.skeletons, marker => Assert.True(Vector3.Distance(marker.EndBone.Position, marker.Stick.LocalToWorld(Vector3.UnitY)) < 0.001f));
+        Assert.All(rig.skeletons, marker =>
+            Assert.True(Vector3.Distance(marker.EndBone.Position, marker.Stick.LocalToWorld(Vector3.UnitY)) < 0.001f));
     }
 
     private Skeleton Build(string body) =>
-        Figures.Build(new ZephlinData { Body = body }, _game.World.Scenes.Root, new FigureOptions { IsAnimated = false }).SkeletonPoint;
+        Figures.Build(new ZephlinData { Body = body }, _game.World.Scenes.Root, new FigureOptions { IsAnimated = false })
+            .SkeletonPoint;
 
     private sealed class Editor : IBoneEditor
     {

@@ -22,7 +22,8 @@ public sealed class TraitLookupTests : IDisposable
     [Theory]
     [InlineData("wizard hat", "WIZARDHAT")]
     [InlineData("WIZARD", null)]
-    public void A_hat_is_found_in_any_case(string name, string? found) => Assert.Equal(found, HatDatabase.Instance.GetHatDefinition(name)?.HatName);
+    public void A_hat_is_found_in_any_case(string name, string? found) =>
+        Assert.Equal(found, HatDatabase.Instance.GetHatDefinition(name)?.HatName);
 
     [Theory]
     [InlineData("happy face ", true)]
@@ -48,7 +49,8 @@ public sealed class TraitLookupTests : IDisposable
         var backgrounds = new BackgroundDatabase(content, mistake => rejected.Add(mistake.Message));
 
         Assert.Equal(["COSMOS", "DEEPSEA"], backgrounds.BackgroundTypes);
-        Assert.Equal(["DEEPSEA", "VIP", "COSMOS"], new[] { "Deep Sea", "VIP", "MARS" }.Select(name => backgrounds.GetBackDefinition(name)!.BGName));
+        Assert.Equal(["DEEPSEA", "VIP", "COSMOS"],
+            new[] { "Deep Sea", "VIP", "MARS" }.Select(name => backgrounds.GetBackDefinition(name)!.BGName));
         Assert.StartsWith("background/deepsea.svg", Assert.Single(rejected));
     }
 }

@@ -33,7 +33,8 @@ internal sealed class FigureCells(PhotoBooth booth)
             body = Stand(wearer);
         }
         var label = $"{name}   {body.Renderer.Mesh!.TriangleCount} / {body.Renderer.CoarseMesh!.TriangleCount}";
-        var other = booth.Shoot(200, 280, Middle, slot == TraitType.Face ? 1.6f : 2.75f, slot is TraitType.Back or TraitType.Face ? -Front : Behind);
+        var other = booth.Shoot(
+            200, 280, Middle, slot == TraitType.Face ? 1.6f : 2.75f, slot is TraitType.Back or TraitType.Face ? -Front : Behind);
         body.Renderer.CoarseBelowPixels = float.MaxValue;
         var coarse = booth.Shoot(70, 160, Middle, 4.5f, Front);
         body.Owner.Destroy();
@@ -44,7 +45,8 @@ internal sealed class FigureCells(PhotoBooth booth)
             canvas.DrawImage(main.Image, 0, 0, SKSamplingOptions.Default);
             canvas.DrawImage(other.Image, 320, 0, SKSamplingOptions.Default);
             canvas.DrawImage(coarse.Image, 450, 280, SKSamplingOptions.Default);
-            canvas.DrawImage(FigurePictures.Icon(slot, name)!.Image, SKRect.Create(320, 295, 130, 130), new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(FigurePictures.Icon(slot, name)!.Image, SKRect.Create(320, 295, 130, 130),
+                new SKSamplingOptions(SKFilterMode.Linear));
         }));
     }
 

@@ -23,7 +23,8 @@ internal sealed class SheetsKind : IBakeKind
     };
 
     public string Name => "sheets";
-    public string Summary => $"contact sheets: [{string.Join('|', Slots.Keys)}|attacks|clips [WORD ...]], random, or model PATH [YAW PITCH ZOOM]";
+    public string Summary =>
+        $"contact sheets: [{string.Join('|', Slots.Keys)}|attacks|clips [WORD ...]], random, or model PATH [YAW PITCH ZOOM]";
     public bool IsContent => false;
 
     public void Bake(Workshop workshop, IReadOnlyList<string> arguments)
@@ -46,7 +47,8 @@ internal sealed class SheetsKind : IBakeKind
         }
 
         bool IsWanted(string name) =>
-            words.Count == 0 || words.Exists(word => name.Replace(" ", "").Contains(word.Replace("-", ""), StringComparison.OrdinalIgnoreCase));
+            words.Count == 0
+                || words.Exists(word => name.Replace(" ", "").Contains(word.Replace("-", ""), StringComparison.OrdinalIgnoreCase));
     }
 
     private static IEnumerable<string> NamesOf(TraitType slot) => slot switch
@@ -64,7 +66,9 @@ internal sealed class SheetsKind : IBakeKind
     /// <summary>A plain figure with the one trait. The bodies take turns, since a part must fit them all.</summary>
     private static ZephlinData Wearer(TraitType slot, string name, int turn = 0)
     {
-        string[] bodies = slot == TraitType.Face ? ["EXPLORER", "YELLOWOVERALLS"] : ["EXPLORER", "YELLOWOVERALLS", "TIGER", "REDDRESS"];
+        string[] bodies = slot == TraitType.Face
+            ? ["EXPLORER", "YELLOWOVERALLS"]
+            : ["EXPLORER", "YELLOWOVERALLS", "TIGER", "REDDRESS"];
         var wearer = new ZephlinData { Body = bodies[turn % bodies.Length], Face = "HAPPY FACE" };
         wearer[slot] = name;
         return wearer;
@@ -77,7 +81,8 @@ internal sealed class SheetsKind : IBakeKind
             ("idle", "Move", "GOLDEN SWORD", 0, 0), ("walk", "Move", "WOODEN STAFF", 1, 0), ("run", "Move", "GOLDEN SWORD", 9, 0),
             ("dance", "Dance", "GOLDEN SWORD", 0, 0), ("victory", "Victory", "GOLDEN SWORD", 0, 0), ("takeoff", "Takeoff", "", 0, 1),
             ("rise", "Air", "GOLDEN SWORD", 0, 1), ("fall", "Air", "", 0, -1), ("land", "Land", "", 0, 0),
-            ("punch", "Punch", "BOXING GLOVES", 0, 0), ("swing", "Swing", "GOLDEN SWORD", 0, 0), ("thrust", "Thrust", "SPEAR AND SHIELD", 0, 0),
+            ("punch", "Punch", "BOXING GLOVES", 0, 0), ("swing", "Swing", "GOLDEN SWORD", 0, 0),
+                ("thrust", "Thrust", "SPEAR AND SHIELD", 0, 0),
             ("shoot", "Shoot", "LASER GUNS", 0, 0), ("throw", "Throw", "BOMB", 0, 0), ("cast", "Cast", "WOODEN STAFF", 0, 0),
         ];
         foreach (var (turn, clip) in clips.Index())
@@ -96,7 +101,8 @@ internal sealed class SheetsKind : IBakeKind
 
     private static IEnumerable<ZephlinData> RandomAvatars(World world)
     {
-        var catalogue = ZephlinRankingData.Load(world.Content)?.CachedDodedude ?? throw new BakeException("Bake the catalogue first.");
+        var catalogue = ZephlinRankingData.Load(world.Content)?.CachedDodedude
+            ?? throw new BakeException("Bake the catalogue first.");
         return Enumerable.Range(0, 48).Select(_ => catalogue[world.Random.Range(0, catalogue.Count)]);
     }
 
@@ -108,7 +114,8 @@ internal sealed class SheetsKind : IBakeKind
         var label = $"{parts.Sum(part => part.Mesh!.TriangleCount)} triangles in {parts.Count} meshes, {bounds.Size:0.0} units";
         var (radius, width, height) = (bounds.Size.Length() / 2, words.Count > 1 ? 1280 : 760, words.Count > 1 ? 720 : 480);
         return (words.Count > 1 ? [Number(1, 0)] : new[] { 25f, 115, 205, 295 }).Select(yaw =>
-            new Cell($"{yaw}°  {label}", booth.Shoot(width, height, bounds.Center, radius / Number(3, 1), yaw, Number(2, 25), hasFloor: false)));
+            new Cell($"{yaw}°  {label}",
+                booth.Shoot(width, height, bounds.Center, radius / Number(3, 1), yaw, Number(2, 25), hasFloor: false)));
 
         float Number(int index, float fallback) =>
             index >= words.Count ? fallback
