@@ -1,0 +1,61 @@
+using Arcade.Cannon.Saving;
+using Engine.Graphics;
+using Platform.Stores;
+
+namespace Arcade.Cannon.Flight;
+
+/// <summary>Frames the course for the window's shape and the chosen zoom, or closes in on the character between runs.</summary>
+public sealed class CourseView(Camera camera) : Behaviour
+{
+    private const float ZoomedIn = 64;
+    private const float ZoomedOut = 96;
+    private const float ZoomRate = 5;
+    private const float CloseUpSeconds = 0.7f;
+    private const float Distance = 220;
+
+    private static readonly Framing Landscape = new(Pitch: 40, Yaw: -56, HalfHeight: 0.41f, Shift: new(-0.5f, -0.3f));
+    private static readonly Framing Portrait = new(Pitch: 46, Yaw: -18, HalfHeight: 0.8f, Shift: new(-0.22f, -0.44f));
+    private static readonly Framing LandscapeCloseUp = new(Pitch: 22, Yaw: -125, HalfHeight: 10, Shift: new(-0.05f, -0.36f));
+    private static readonly Framing PortraitCloseUp = new(Pitch: 22, Yaw: -125, HalfHeight: 16, Shift: new(0, -0.16f));
+
+    private float _zoom;
+    private float _closeness = 1;
+
+    public bool IsZoomedIn { get; private set; }
+    public bool IsCloseUp { get; set; } = true;
+
+    private float TargetZoom => IsZoomedIn ? ZoomedIn : ZoomedOut;
+
+    public void ZoomIn() => SaveStore.Current.SetBool(CannonKeys.ZoomedIn, IsZoomedIn = true);
+
+    public void ZoomOut() => SaveStore.Current.SetBool(CannonKeys.ZoomedIn, IsZoomedIn = false);
+
+    /// <summary>Closes in at once, as behind a curtain.</summary>
+    public void CutToCloseUp() => (IsCloseUp, _closeness) = (true, 1);
+
+    protected override void Created()
+    {
+        SaveStore.Current.SetBool(CannonKeys.ZoomedIn, IsZoomedIn = SaveStore.Current.GetBool(CannonKeys.ZoomedIn, true));
+        _zoom = TargetZoom;
+        AfterUpdate();
+    }
+
+    /// <summary>Runs on the interface's time, so that the zoom buttons answer during a pause.</summary>
+    protected override void AfterUpdate()
+    {
+        _zoom = float.Lerp(_zoom, TargetZoom, ZoomRate * GameTime.TickSeconds);
+        _closeness = Math.Clamp(_closeness + (IsCloseUp ? 1 : -1) * GameTime.TickSeconds / CloseUpSeconds, 0, 1);
+        var (far, near) = World.Window.IsPortrait ? (Portrait, PortraitCloseUp) : (Landscape, LandscapeCloseUp);
+        var t = Ease.InOut(_closeness);
+
+        camera.OrthographicSize = float.Lerp(far.HalfHeight * _zoom, near.HalfHeight, t);
+        camera.Shift = Vector2.Lerp(far.Shift, near.Shift, t);
+        camera.Owner.LocalEuler = new Vector3(float.Lerp(far.Pitch, near.Pitch, t), float.Lerp(far.Yaw, near.Yaw, t), 0);
+        camera.Owner.LocalPosition = camera.Owner.Forward * -Distance;
+        camera.Atmosphere.ShadowDistance = Distance + 0.4f * camera.OrthographicSize;
+        camera.Atmosphere.ShadowRadius = float.Lerp(1.4f * _zoom, 36, t);
+    }
+
+    /// <param name="HalfHeight">In units for a close-up, otherwise in units per step of zoom.</param>
+    private sealed record Framing(float Pitch, float Yaw, float HalfHeight, Vector2 Shift);
+}
