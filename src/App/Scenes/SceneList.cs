@@ -10,6 +10,8 @@ public static class SceneList
     {
         scenes.Register(SceneNames.Launcher, LauncherScene.Build);
         scenes.Register(SceneNames.Login, LoginScene.Build);
+        scenes.Register(SceneNames.CannonStartup, CannonScenes.BuildStartup);
+        scenes.Register(SceneNames.Cannon, CannonScenes.Build);
         scenes.Register(SceneNames.Lounge, LoungeScene.Build);
     }
 }

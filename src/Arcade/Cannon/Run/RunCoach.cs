@@ -1,4 +1,5 @@
 using Arcade.Cannon.Saving;
+using Arcade.Cannon.Settings;
 using Platform.Cloud;
 using Platform.Stores;
 

@@ -9,9 +9,6 @@ namespace Arcade.Cannon.Scenery;
 /// <summary>An avatar that drifts in a life ring at some distance, and watches the player go by. It is built when first seen.</summary>
 public sealed class FloatingBoy(ZephlinData avatar, float x, float z, string caption) : Behaviour
 {
-    /// <summary>Tags over the scene lie under every screen.</summary>
-    public const int TagLayer = -10;
-
     private const float Depth = -11.5f;
     private const float Scale = 1.5f;
     private const float DriftRadius = 5;
@@ -30,7 +27,8 @@ public sealed class FloatingBoy(ZephlinData avatar, float x, float z, string cap
     {
         Figures.Build(avatar, Owner, new FigureOptions { HasBlob = false, CastsShadow = false }).Owner.LocalScale = new Vector3(Scale);
         var tag = new Pill { new Label(caption, TextStyle.Small) }.Padded(new Insets(Space.Medium, 2)).PinnedTo(Owner, -4 * Vector3.UnitY);
-        Owner.Add([Buoy.Create(), new Layer(TagLayer) { tag }.With(layer => layer.IgnoresPointer = true)]);
+        Owner.Add(Buoy.Create());
+        Owner.Add(new SceneTag(tag));
         ChooseNextPosition();
     }
 

@@ -34,8 +34,7 @@ public sealed class Milestoner : Behaviour
 
     protected override void Created()
     {
-        var tag = new Pill { _label }.Skinned(Skins.LightPill).PinnedTo(_gate, LabelPlace);
-        Owner.Add([_gate, new Layer(FloatingBoy.TagLayer) { tag }.With(layer => layer.IgnoresPointer = true)]);
+        Owner.Add(_gate).Add(new SceneTag(new Pill { _label }.Skinned(Skins.LightPill).PinnedTo(_gate, LabelPlace)));
         ResetMilestone();
     }
 

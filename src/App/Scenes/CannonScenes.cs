@@ -1,0 +1,38 @@
+using Arcade.Cannon;
+using Arcade.Cannon.Saving;
+using Arcade.Cannon.Settings;
+using Arcade.Cannon.Sound;
+using Arcade.Cannon.Startup;
+using Avatar.Nicknames;
+using Engine.Audio;
+using Lounge.Music;
+
+namespace App.Scenes;
+
+/// <summary>The cannon game: its start-up scene, and the scene in which it is played.</summary>
+internal static class CannonScenes
+{
+    /// <summary>The cloud copy comes first: everything after it reads what it has pulled.</summary>
+    public static SceneObject BuildStartup() => new("Cannon start-up")
+    {
+        new CannonCloudController(),
+        new CannonThemeController(),
+        new SceneObject("Loader") { new GameLoaderEasy() },
+        LoadingView.Build(),
+    };
+
+    public static SceneObject Build()
+    {
+        SoundtrackManager.Silence();
+        var music = new AudioSource();
+        var stage = new CannonStage();
+        return new SceneObject("Cannon game")
+        {
+            new CannonNicknameDatabaser(),
+            new CannonThemeController(),
+            new SceneObject("Sound") { music, new CannonBgmManager(music), new CannonAudioManager { BGMSources = { music } } },
+            stage,
+            new GameStart(),
+        };
+    }
+}

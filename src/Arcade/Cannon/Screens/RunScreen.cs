@@ -1,0 +1,87 @@
+using Arcade.Cannon.Flight;
+using Engine.Input;
+using Engine.Interface;
+using static Platform.Texts.Localisation;
+
+namespace Arcade.Cannon.Screens;
+
+/// <summary>What lies over a run: its figures, its gauges, the buttons, and the fire control, which is the whole window.</summary>
+public sealed class RunScreen : Layer
+{
+    private (int Distance, int Score) _shown;
+
+    public RunScreen(CannonGameManager game, CourseView view)
+    {
+        var (surface, trigger) = (new PointerSurface(), FireButton());
+        surface.Pressed += _ => game.Fire.PrepareFire();
+        surface.Released += _ => game.Fire.DoFire();
+        trigger.Pressed += game.Fire.PrepareFire;
+        trigger.Released += game.Fire.DoFire;
+
+        var figures = new Column(Space.None)
+        {
+            Readout.Of(() => _shown.Distance, TextStyle.Display, "{0}m"),
+            new Pill { new Icon("color/star"), Readout.Of(() => _shown.Score, TextStyle.MainAction) },
+        }.Aligned(Align.Center).At(Anchor.Top).Adapting((column, portrait) => column.Margin = new Insets(0, portrait ? Space.Tile : 0, 0, 0));
+        var pause = new PauseMenu(game);
+        Add(new KeysSteer());
+        Add(new Controls(game, view, out var zoomButtons));
+        Add(
+        [
+            surface,
+            new Element { figures, new RunGauges(game).At(Anchor.TopLeft), new CoachView(game) }
+                .Padded(Space.Edge).With(readouts => readouts.IgnoresPointer = true),
+            new Element
+            {
+                new Row
+                {
+                    Readout.Coins(),
+                    Buttons.Icon("help", Text("LABEL_HELP"), () => HelpPanel.Open(game.Pause)),
+                    Buttons.Icon("pause", Text("LABEL_PAUSE"), game.Pause.TogglePause),
+                }.At(Anchor.TopRight),
+                zoomButtons.At(Anchor.BottomLeft),
+                trigger.At(Anchor.BottomRight),
+            }.Padded(Space.Edge),
+            new RecoveryFlash(game.Player.Failure),
+            pause,
+        ]);
+        this.OnEscape(game.Pause.TogglePause).Hide();
+    }
+
+    public void StartPlay()
+    {
+        _shown = (0, 0);
+        Show();
+    }
+
+    public void HandleScoreChange(int distance, int score) => _shown = (distance, score);
+
+    private static Button FireButton() =>
+        new Button(Text("LABEL_FIRE")) { new Icon("target", Space.LargeIcon), new Label(Text("LABEL_FIRE"), TextStyle.MainAction) }
+            .Flowing(Flow.Column).Aligned(Align.Center).Justified(Align.Center).Spaced(Space.None)
+            .Skinned(Skins.Primary with { Radius = Skin.Round }).Sized(Space.Tile, Space.Tile);
+
+    /// <summary>Greys out the zoom that is already chosen, and lets the gamepad pause.</summary>
+    private sealed class Controls : Behaviour
+    {
+        private readonly CannonGameManager _game;
+        private readonly CourseView _view;
+        private readonly Button _in;
+        private readonly Button _out;
+
+        public Controls(CannonGameManager game, CourseView view, out Row zoomButtons)
+        {
+            (_game, _view) = (game, view);
+            _in = Buttons.Icon("zoom-in", Text("LABEL_ZOOM_IN"), view.ZoomIn);
+            _out = Buttons.Icon("zoom-out", Text("LABEL_ZOOM_OUT"), view.ZoomOut);
+            zoomButtons = [_in, _out];
+        }
+
+        protected override void Update()
+        {
+            (_in.IsEnabled, _out.IsEnabled) = (!_view.IsZoomedIn, _view.IsZoomedIn);
+            if (World.Input.WasPressed(Key.PadStart))
+                _game.Pause.TogglePause();
+        }
+    }
+}
