@@ -28,7 +28,7 @@ public sealed class ZephlinListView : Card
             [.. CollectionFilter.Kinds.Select(kind => kind == TraitType.None ? "No filter" : kind.ToString())],
             index => list.ToggleFilterRoot(CollectionFilter.Kinds[index]));
         _valueFilter = new DropDown("Value", changed: list.ToggleFilterValue);
-        _filterPanel = new Row(Space.Small) { _rootFilter, _valueFilter.Growing() }.Hidden();
+        _filterPanel = new Row(Space.Small) { _rootFilter.AtLeast(height: Space.Control), _valueFilter.AtLeast(height: Space.Control).Growing() }.Hidden();
         var close = Buttons.IconChip("chevron-left", "Hide the list", list.ToggleView)
             .Adapting((button, portrait) => button.Icon!.Symbol = portrait ? "chevron-down" : "chevron-left");
 

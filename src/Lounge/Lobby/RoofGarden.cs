@@ -1,6 +1,7 @@
 using Avatar.Records;
 using Avatar.Rig;
 using Avatar.Traits;
+using Engine.Content;
 using Engine.Effects;
 using Engine.Graphics;
 using Engine.Navigation;
@@ -15,15 +16,16 @@ public sealed class RoofGarden : SceneObject
     private const string ModelPath = "lounge/lobby";
     private const float WalkerClearance = 1.2f;
 
+    private static readonly Vector3 Middle = WalkingArea.Whole.Center with { Y = 0 };
     private static readonly string[] ScreenBackgrounds = ["NEON CITY", "RETRO GRID", "AURORA", "COSMOS", "SUNSET BEACH"];
 
     public RoofGarden() : base("Roof garden")
     {
-        LocalPosition = WalkingArea.Whole.Center with { Y = 0 };
+        LocalPosition = Middle;
         var garden = Add(Models.CreateScenery(ModelPath));
         Add(Models.CreateScenery("lounge/skyline"));
-        foreach (var region in World.Content.LoadModel(ModelPath).AllRegions())
-            Floor.Block(region.Bounds.Transformed(ToWorld));
+        foreach (var obstacle in Obstacles(World.Content))
+            Floor.Block(obstacle);
 
         var hub = garden.Find("Hub")!.Position;
         foreach (var point in garden.Tree().ToList())
@@ -50,6 +52,10 @@ public sealed class RoofGarden : SceneObject
     public NavigationGrid Floor { get; } = new(WalkingArea.Whole, clearance: WalkerClearance);
     public SceneObject Phone { get; }
     public SceneObject Guard { get; }
+
+    /// <summary>The furniture's boxes in the world.</summary>
+    public static IEnumerable<Bounds> Obstacles(ContentLibrary content) =>
+        content.LoadModel(ModelPath).AllRegions().Select(region => region.Bounds.Transformed(Matrix4x4.CreateTranslation(Middle)));
 
     private static SceneObject Hidden(string prop)
     {
