@@ -25,13 +25,14 @@ internal static class CannonScenes
     {
         SoundtrackManager.Silence();
         var music = new AudioSource();
-        var stage = new CannonStage();
+        var (stage, theme, audio) = (new CannonStage(), new CannonThemeController(), new CannonAudioManager { BGMSources = { music } });
         return new SceneObject("Cannon game")
         {
             new CannonNicknameDatabaser(),
-            new CannonThemeController(),
-            new SceneObject("Sound") { music, new CannonBgmManager(music), new CannonAudioManager { BGMSources = { music } } },
+            theme,
+            new SceneObject("Sound") { music, new CannonBgmManager(music), audio },
             stage,
+            new SceneObject("Between runs") { new BetweenRuns(stage.Game, stage.Screens, theme, audio) },
             new GameStart(),
         };
     }

@@ -1,3 +1,4 @@
+using Arcade.Cannon.Screens;
 using Engine.Interface;
 
 namespace Arcade.Cannon.Banners;
@@ -9,11 +10,11 @@ public sealed class BannerSetting
     {
         SettingType = type;
         var caption = new Paragraph(text, TextStyle.Tag) { MaxLines = 2 };
-        var skin = IsReward ? Skins.SelectedTile : Skins.Quiet;
+        var skin = IsReward ? Skins.SelectedTile : Skins.Tile;
         BannerObject = new Button(text, click) { Caption = caption, Skin = skin, IgnoresPointer = click is null, IsFocusable = click is not null };
-        BannerObject.Flowing(Flow.Row).Padded(new Insets(Space.Medium, Space.Small, Space.Large, Space.Medium)).Hidden().Add(
+        BannerObject.Flowing(Flow.Row).Padded(Space.Medium).Hidden().Add(
         [
-            new Element { new Icon(icon).At(Anchor.Center) }.Skinned(Skins.Selected).Sized(Space.LargeIcon, Space.LargeIcon),
+            Badge.Of(icon, IsReward ? Theme.Red : Theme.Violet),
             caption.Growing(),
         ]);
     }

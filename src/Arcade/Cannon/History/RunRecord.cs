@@ -1,3 +1,4 @@
+using Arcade.Cannon.Missions;
 using Arcade.Cannon.Saving;
 using Engine.Interface;
 
@@ -21,6 +22,13 @@ public sealed class RunRecord : Row
     /// <summary>The last column names the character.</summary>
     public RunRecord SetRecord(RecordedRun run, bool inverted) =>
         Fill(run.SerializedDate, run.SerializedRun, run.SerialuzedScore, run.SerializedCharacter, inverted);
+
+    /// <summary>The title takes the score's room too, and the last column tells how the mission ended.</summary>
+    public RunRecord SetMission(ActiveMission mission, bool inverted)
+    {
+        (_run.Grow, _score.IsShown) = (2, false);
+        return Fill(mission.SerializedStartDate, mission.GetMissionTitle, "", mission.StateText, inverted);
+    }
 
     public RunRecord Fill(string date, string run, string score, string time, bool inverted)
     {

@@ -16,9 +16,6 @@ public sealed class CannonRosterController
         Preferences.Current.SetRecord(UnlocksKey, ManuallyUnlockedBoys);
     }
 
-    /// <summary>Raised when the buttons and the detail panel have something new to show.</summary>
-    public event Action? Changed;
-
     public CannonBoyDatabase Database { get; }
 
     /// <summary>The starter first, then the roster.</summary>
@@ -37,17 +34,9 @@ public sealed class CannonRosterController
     /// <summary>An id that is both unlocked and in the roster is twice as likely.</summary>
     public string GetRandomBoy() => ManuallyUnlockedBoys.BoyIds.Concat(Playable.Select(boy => boy.ID)).ToList().GetRandom() ?? ActiveCharacter.Starter;
 
-    public void UnlockBoy(string id)
+    public void ManuallyUnlock(string id)
     {
         ManuallyUnlockedBoys.AddUnlock(id);
         Preferences.Current.SetRecord(UnlocksKey, ManuallyUnlockedBoys);
     }
-
-    public void ManuallyUnlock(string id)
-    {
-        UnlockBoy(id);
-        RefreshAllCharacters();
-    }
-
-    public void RefreshAllCharacters() => Changed?.Invoke();
 }

@@ -1,5 +1,6 @@
 using Arcade.Cannon.Saving;
 using Arcade.Cannon.Sound;
+using Arcade.Cannon.Startup;
 using Avatar.Context;
 using Engine.Interface;
 using Platform.Cloud;
@@ -55,14 +56,11 @@ internal static class SettingsPanel
     private static Row Age()
     {
         var shown = new Label($"{MetaverseConstants.PLAYER_AGE}", TextStyle.Button).Centered().Sized(Space.LargeIcon);
-        var slider = new Slider(Text("LABEL_SETTINGS_AGE"), MetaverseConstants.PLAYER_AGE, UpdateAge, min: 3, max: 99) { Step = 1 };
+        var slider = new Slider(Text("LABEL_SETTINGS_AGE"), MetaverseConstants.PLAYER_AGE, UpdateAge, GameStart.MinAge, GameStart.MaxAge);
+        slider.Step = 1;
         return Line("LABEL_SETTINGS_AGE", new Row { slider.Growing(), shown });
 
-        void UpdateAge(float age)
-        {
-            MirroredSaves.SetInt(CannonKeys.Age, MetaverseConstants.PLAYER_AGE = (int)MathF.Round(age));
-            shown.SetText(MetaverseConstants.PLAYER_AGE);
-        }
+        void UpdateAge(float age) => shown.SetText(GameStart.StoreAge(age));
     }
 
     private static void ResetTutorial()
