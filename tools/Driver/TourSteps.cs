@@ -71,6 +71,8 @@ public sealed class TourSteps(DrivenApp app, string outFolder = "")
             case ["resize", var width, var height]: app.Resize((int)Number(width), (int)Number(height)); break;
             case ["restart"]: app.Restart(); break;
             case ["login"]: app.LogIn(); break;
+            case ["climb", var metres]: app.Climb((int)Number(metres)); break;
+            case ["fall"]: app.Fall(); break;
             case ["break", var route, var fault]: app.Sandbox.Break(route, Named<Fault>(fault)); break;
             case ["mend", var route]: app.Sandbox.Mend(route); break;
             case ["wallet", "End"]: app.Sandbox.Wallet.End(); break;

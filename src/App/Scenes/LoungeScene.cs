@@ -1,3 +1,4 @@
+using Arcade.Room;
 using Avatar.Context;
 using Avatar.Nicknames;
 using Engine.Interface;
@@ -22,11 +23,14 @@ internal static class LoungeScene
         var turntable = new SceneObject("Turntable") { new VisualizerSpawner(), portraits.Owner };
         var collection = new CollectionPanelUI(terrace, turntable);
         var lobby = new LobbyPanelUI();
+        var arcade = new ArcadeArea();
+        collection.AvatarPicked += arcade.Panel.SetArcadeCharacter;
 
         List<LoungeArea> areas =
         [
             new(Destination.Collection, collection),
             new(Destination.Lobby, lobby),
+            new(Destination.Arcade, arcade.Panel),
         ];
 
         var notes = Greetings.UpdateNotes();

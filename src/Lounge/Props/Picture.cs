@@ -16,6 +16,14 @@ public static class Picture
         return Unlit(builder, new Material { TextureScale = shown, TextureOffset = (Vector2.One - shown) / 2 });
     }
 
+    /// <summary>A rectangle in the shape of the texture, which shows all of it.</summary>
+    public static MeshRenderer Whole(Texture texture, float width)
+    {
+        var picture = Rectangle(width, width * texture.Height / texture.Width);
+        picture.Material = picture.Material with { Texture = texture, TextureScale = Vector2.One, TextureOffset = Vector2.Zero };
+        return picture;
+    }
+
     public static MeshRenderer Disc(float radius)
     {
         var builder = new MeshBuilder();

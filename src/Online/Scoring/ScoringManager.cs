@@ -30,6 +30,9 @@ public sealed class ScoringManager : Behaviour
     /// <summary>Gives the token id that goes with a new score. The arcade points it at its own player.</summary>
     public Func<string> AvatarPlayed { get; set; } = () => MetaverseConstants.ACTIVE_NFT_TOKEN_ID;
 
+    // The table is fetched before the login, when a row without a wallet would pass for the player's.
+    public static bool IsOwn(ScoreRecord row) => row.Wallet != "" && row.Wallet == Constants.WALLET;
+
     /// <summary>Calls back once the game's table is held, which is at once if it is the present one.</summary>
     public async Task BeginFetch(string gameId, Action done)
     {
@@ -100,9 +103,6 @@ public sealed class ScoringManager : Behaviour
     protected override void Created() => World.TakeOver(this);
 
     protected override void Started() => Run(TryFetch);
-
-    // The table is fetched before the login, when a row without a wallet would pass for the player's.
-    private static bool IsOwn(ScoreRecord row) => row.Wallet != "" && row.Wallet == Constants.WALLET;
 
     private static List<ScoreRecord> BestFirst(IEnumerable<ScoreRecord> rows) => [.. rows.OrderByDescending(row => row.ScoreValue)];
 

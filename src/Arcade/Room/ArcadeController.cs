@@ -1,0 +1,131 @@
+using Arcade.Pictures;
+using Arcade.Room.Board;
+using Engine.Audio;
+using Lounge.Loading;
+using Lounge.Music;
+using Lounge.Navigation;
+using Online.Scoring;
+using Platform.Web;
+
+namespace Arcade.Room;
+
+/// <summary>Takes the player from the room into the jump game, through a run and its game over, and back.</summary>
+public sealed class ArcadeController : Behaviour
+{
+    private RoutineRun? _judging;
+    private int? _shownScore;
+
+    public required RoomCamera ArcadeCamera { get; init; }
+    public required SceneObject GameCamera { get; init; }
+    public required Jump.GameManager JumpGame { get; init; }
+    public required RoomControls ArcadeUI { get; init; }
+    public required JumpScreen GameUI { get; init; }
+    public required GameOverPanel GameOverUI { get; init; }
+    public required ScoreDisplayUI ScoreDisplayer { get; init; }
+    public required Polaroider PolaroidControl { get; init; }
+
+    public void ToggleCabinet(bool isLeft)
+    {
+        ArcadeUI.Hide();
+        ArcadeUI.Describe(isLeft);
+        ArcadeCamera.ToCabinet(isLeft, CabinetTransitioned);
+    }
+
+    public void StartPlay()
+    {
+        GameUI.ReturnButton.Show();
+        PermaNavigationUI.Instance?.ToggleHide(false);
+        ArcadeUI.Hide();
+        (GameUI.ScoreDisplay.Text, _shownScore) = ("", null);
+        ArcadeCamera.Approach(CameraApproached);
+        Sounds.Play("whoosh");
+
+        // The score markers need the jump game's table, and the board may have shown another.
+        if (ScoringManager.Instance is { } scoring)
+            Run(() => scoring.BeginFetch(ArcadeGames.Jump, () => { }));
+    }
+
+    public void TrulyStartGame()
+    {
+        StopListening();
+        JumpGame.StartGame();
+        JumpGame.ToggleControls(true);
+        JumpGame.OnScoreUpdated += HandleScoreChange;
+        JumpGame.OnDeath += HandleGameOver;
+        GameUI.ShowRun();
+        Sounds.Play("start");
+    }
+
+    public void ResetPlay()
+    {
+        GameUI.ReturnButton.Hide();
+        StopListening();
+        JumpGame.EndGame();
+        GameOverUI.Hide();
+        ScoreDisplayer.Owner.Hide();
+    }
+
+    public void EndPlay()
+    {
+        ResetPlay();
+        GameUI.Hide();
+        GameCamera.Hide();
+        ArcadeCamera.Owner.Show();
+        ArcadeCamera.Return(CameraReturned);
+        SoundtrackManager.StartArcade();
+    }
+
+    public void HandleScoreChange(int score)
+    {
+        if (score != _shownScore)
+            (_shownScore, GameUI.ScoreDisplay.Text) = (score, $"{score}m");
+    }
+
+    public void HandleGameOver(string reason)
+    {
+        GameUI.ShowNothing();
+        GameOverUI.Present(reason, GameUI.ScoreDisplay.Text);
+        PolaroidControl.SaveTexture();
+        _judging = StartRoutine(Judge(JumpGame.GameScore));
+    }
+
+    public void CabinetTransitioned() => ArcadeUI.Show();
+
+    public void CameraApproached()
+    {
+        GameUI.Show();
+        GameUI.ShowInvitation();
+        ArcadeCamera.Owner.Hide();
+        GameCamera.Show();
+        SoundtrackManager.StartJump();
+    }
+
+    public void CameraReturned()
+    {
+        PermaNavigationUI.Instance?.ToggleHide(true);
+        ArcadeUI.Show();
+    }
+
+    private Routine Judge(int score)
+    {
+        ScoreDisplayer.ShowHighScoreFor(ArcadeGames.Jump);
+        if (VisualizerManager.Instance is { isDemo: true } || ScoringManager.Instance is not { } scoring)
+            yield break;
+        while (scoring.FetchResult == RequestResult.InProgress)
+            yield return Wait.NextTick;
+
+        var verdict = Verdict.On(score, scoring);
+        GameOverUI.Stamp(verdict);
+        if (verdict.Placement is not { } placement)
+            yield break;
+        scoring.RemoveSelfScore();
+        ScoreDisplayer.ShowEntryScore(score, placement, ArcadeGames.Jump);
+    }
+
+    private void StopListening()
+    {
+        _judging?.Cancel();
+        JumpGame.OnScoreUpdated -= HandleScoreChange;
+        JumpGame.OnDeath -= HandleGameOver;
+    }
+}

@@ -1,0 +1,55 @@
+using Engine.Interface;
+
+namespace Arcade.Room.Board;
+
+/// <summary>The board's card, over the dimmed screen and beside whatever is shown with it.</summary>
+public sealed class BoardView : Layer
+{
+    private readonly Element _companion;
+
+    public BoardView(Element companion) : base(DialogOrder - 1)
+    {
+        _companion = companion;
+        (IsModal, Dims, IsShown, Padding, Gap, Justify) = (true, true, false, Space.Edge, Space.Large, Align.Center);
+        this.Flowing(Flow.Row, Flow.Column).Adapting((board, portrait) => board.Aligned(portrait ? Align.Stretch : Align.Center));
+        Add(companion.Adapting((element, portrait) => element.Growing(portrait ? 0 : 1)));
+        Add(new Card
+        {
+            new Row { new Icon("trophy"), GameTitle.Growing(), ScoreSubmission, Quit },
+            Notice,
+            ScoreScroller.Spaced(Space.Small),
+            EntryButtons.With(row => row.Add([Skip, SubmitButton.Growing()])),
+            EndButtonHolder.With(row => row.Add([Close, Resend, PlayAgain.Growing()])),
+        }.Adapting((card, portrait) => card.Sized(portrait ? null : Space.Dialog)));
+        Escape = () => (ScoreSubmission.IsShown ? null : EntryButtons.IsShown ? Skip : Close)?.Click();
+    }
+
+    public Heading GameTitle { get; } = new();
+
+    /// <summary>Says why the list is empty, or what went wrong.</summary>
+    public Paragraph Notice { get; } = new();
+
+    public ScrollView ScoreScroller { get; } = new();
+    public Element ScoreSubmission { get; } = new Row { new Spinner(), new Caption("Sending...") }.Hidden();
+    public Row EntryButtons { get; } = [];
+    public Button SubmitButton { get; } = Buttons.Primary("Submit", icon: "check");
+    public Button Skip { get; } = Buttons.Quiet("Skip");
+    public Row EndButtonHolder { get; } = new Row().Justified(Align.End);
+    public Button Close { get; } = Buttons.Quiet("Back to the arcade");
+    public Button Resend { get; } = Buttons.Quiet("Send again");
+    public Button PlayAgain { get; } = Buttons.Primary("Play again", icon: "replay");
+    public Button Quit { get; } = Buttons.Chip("Quit game", icon: "exit");
+
+    public void Open(string title, bool isEntry)
+    {
+        GameTitle.Text = title;
+        (EntryButtons.IsShown, EndButtonHolder.IsShown) = (isEntry, !isEntry);
+        (PlayAgain.IsShown, Quit.IsShown) = (_companion.IsShown, !_companion.IsShown);
+        Show();
+    }
+
+    public void ShowSending(bool isSending) =>
+        (ScoreSubmission.IsShown, EntryButtons.IsEnabled, EndButtonHolder.IsEnabled) = (isSending, !isSending, !isSending);
+
+    public void Tell(string text) => (Notice.Text, Notice.IsShown) = (text, text != "");
+}

@@ -1,0 +1,146 @@
+using Engine.Interface;
+using Online.Scoring;
+using Platform.Web;
+
+namespace Arcade.Room.Board;
+
+/// <summary>The high-score board: lists a game's table, and takes a name for a new score and sends it.</summary>
+public sealed class ScoreDisplayUI(BoardView view) : Behaviour
+{
+    private const float SnapDelay = 0.2f;
+
+    private HighScoringListing? _entryRow;
+    private RoutineRun? _fetching;
+    private bool _isUnsent;
+
+    public IReadOnlyList<HighScoringListing> EnteredScores => [.. view.ScoreScroller.Children.OfType<HighScoringListing>()];
+    public string PlayerName { get; private set; } = "";
+    public int AddingScore { get; private set; }
+
+    /// <summary>The new score's place in the table, counted from 0.</summary>
+    public int AddingRank { get; private set; }
+
+    private static ScoringManager? Scoring => ScoringManager.Instance;
+    private static IEnumerable<ScoreRecord> Table => Scoring?.ScoreDatabase.Take(ScoringManager.TableSize) ?? [];
+
+    public void ShowHighScores() => ShowHighScoreFor(Scoring?.GameID ?? ArcadeGames.Jump);
+
+    public void ShowHighScoreFor(string gameId) => Open(gameId, isEntry: false, FetchFinished);
+
+    public void ShowEntryScore(int score, int placement, string gameId)
+    {
+        (AddingScore, AddingRank, _isUnsent) = (score, placement, false);
+        ModifyName("");
+        Open(gameId, isEntry: true, FinishForEntry);
+    }
+
+    public void FetchFinished()
+    {
+        World.Log.LogInformation("Showing {Count} scores.", Table.Count());
+        view.Tell(view.Resend.IsShown ? $"Your {AddingScore}m could not be sent, so nobody else sees it yet." : WhyEmpty());
+        foreach (var (index, record) in Table.Index())
+        {
+            World.Log.LogDebug("Added rank: {Rank}", index + 1);
+            var row = AddRow(record, index + 1);
+            if (ScoringManager.IsOwn(record))
+                row.MarkOwned();
+        }
+        if (view.PlayAgain.IsShown)
+            After(SnapDelay, () => SnapTo(EnteredScores.FirstOrDefault(row => row.IsOwned)));
+    }
+
+    public void FinishForEntry()
+    {
+        view.Tell("Your run makes the board! Type your name.");
+        foreach (var (index, record) in Table.Index())
+            AddRow(record, index + (index < AddingRank ? 1 : 2));
+        _entryRow = view.ScoreScroller.Insert(AddingRank, new HighScoringListing());
+        _entryRow.SetWriteScore(AddingScore, AddingRank + 1);
+        _entryRow.NameEntry.Changed += ModifyName;
+        _entryRow.NameEntry.Submitted += _ => ApplyScore();
+        After(SnapDelay, SnapToScore);
+    }
+
+    public void ModifyName(string name) => (PlayerName, view.SubmitButton.IsEnabled) = (name.Trim(), name.Trim() != "");
+
+    public void ApplyScore()
+    {
+        if (PlayerName == "" || view.ScoreSubmission.IsShown || Scoring is not { } scoring)
+            return;
+        view.ShowSending(true);
+
+        // A send that failed has left its row in the table.
+        scoring.RemoveSelfScore();
+        scoring.RegisterNewBest(AddingScore, PlayerName, ScoreSubmitted);
+    }
+
+    public void ScoreSubmitted(RequestResult result)
+    {
+        if (IsDestroyed)
+            return;
+        _isUnsent = result != RequestResult.Success;
+        view.ShowSending(false);
+        ShowHighScores();
+    }
+
+    /// <summary>Leaves the new score out. The table is fetched again, since the player's old row has been taken from it.</summary>
+    public void SkipEntry()
+    {
+        Scoring?.Run(Scoring.TryFetch);
+        ShowHighScores();
+    }
+
+    public void SnapToScore()
+    {
+        SnapTo(_entryRow);
+        _entryRow?.NameEntry.Focus();
+    }
+
+    public void ClearScores()
+    {
+        CancelDelayedCalls();
+        view.ScoreScroller.DestroyChildren();
+        (view.ScoreScroller.Offset, _entryRow) = (default, null);
+    }
+
+    public void DoQuit() => World.RequestQuit();
+
+    private void Open(string gameId, bool isEntry, Action list)
+    {
+        view.Open(ArcadeGames.TitleOf(gameId), isEntry);
+        view.Resend.IsShown = _isUnsent && gameId == ArcadeGames.Jump;
+        ClearScores();
+        _fetching?.Cancel();
+        _fetching = StartRoutine(Fetch(gameId, list));
+    }
+
+    private Routine Fetch(string gameId, Action list)
+    {
+        view.Tell("Fetching the scores...");
+        Scoring?.Run(() => Scoring.BeginFetch(gameId, () => { }));
+
+        // The table may already be on its way, in which case asking for it ends at once.
+        while (Scoring?.FetchResult == RequestResult.InProgress)
+            yield return Wait.NextTick;
+        list();
+    }
+
+    private void SnapTo(HighScoringListing? row)
+    {
+        if (row is not null)
+            view.ScoreScroller.SnapTo(row);
+    }
+
+    private HighScoringListing AddRow(ScoreRecord record, int rank)
+    {
+        var row = view.ScoreScroller.Add(new HighScoringListing());
+        row.SetLockedScore(record, rank);
+        return row;
+    }
+
+    private static string WhyEmpty() =>
+        Table.Any() ? ""
+        : !ScoringManager.IsSetUp ? "The shared score table is not set up, so there are no scores to show. You can still play for fun."
+        : Scoring?.FetchResult != RequestResult.Success ? "The scores could not be fetched. Check your connection and come back later."
+        : "Nobody has a score here yet.";
+}

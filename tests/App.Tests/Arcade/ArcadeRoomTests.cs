@@ -1,0 +1,156 @@
+using Arcade.Pictures;
+using Arcade.Room;
+using Arcade.Room.Board;
+using Arcade.Room.Guest;
+using Engine.Input;
+using Online.Scoring;
+using Platform.Hosting;
+using Sandbox.Services.Wallets;
+
+namespace App.Tests.Arcade;
+
+public sealed class ArcadeRoomTests
+{
+    private static ArcadeController Room => ArcadePanelUI.Instance!.ArcControls;
+    private static IReadOnlyList<HighScoringListing> Rows => Room.ScoreDisplayer.EnteredScores;
+
+    private static string Stamps => string.Join(' ', new[]
+    {
+        Room.GameOverUI.StampSelfBest.IsShown ? "own" : null,
+        Room.GameOverUI.StampTopTen.IsShown ? "ten" : null,
+        Room.GameOverUI.StampBest.IsShown ? "best" : null,
+    }.OfType<string>());
+
+    [Theory]
+    [InlineData(700, "own best", "1.")]
+    [InlineData(400, "own ten", "4.")]
+    [InlineData(60, "own", "16.")]
+    [InlineData(12, "", null)]
+    public void A_run_is_stamped_and_placed_by_the_jump_table_whichever_was_shown_last(int score, string stamps, string? rank)
+    {
+        using var app = MemberInTheArcade();
+        Room.ScoreDisplayer.ShowHighScoreFor(ArcadeGames.Cannon);
+        app.Sees("Nobody has a score here yet.").Sees("Drumvolt").Click("Back to the arcade");
+
+        EndRunAt(app.StartJumping(), score);
+
+        Assert.Equal(stamps, Stamps);
+        Assert.Equal(rank, Rows.SingleOrDefault(row => row.NameEntry.IsShown)?.Rank.Text);
+        Assert.Equal(Enumerable.Range(1, 35).Select(place => $"{place}."), Rows.Select(row => row.Rank.Text));
+    }
+
+    [Fact]
+    public void A_score_that_could_not_be_sent_is_sent_again_and_listed_once()
+    {
+        using var app = MemberInTheArcade();
+        app.Sandbox.Break(Endpoints.AddScore, Fault.ServerError);
+        EndRunAt(app.StartJumping(), 400);
+        Assert.Null(app.PlaceOf("Submit"));
+
+        app.Type("<b>Ada").Click("Submit").Sees("Your 400m could not be sent");
+        app.Sandbox.Mend(Endpoints.AddScore);
+        app.Click("Send again").NoLongerSees("could not be sent");
+
+        Assert.Equal(("4.", "<b>Ada"), Rows.Where(row => row.IsOwned).Select(row => (row.Rank.Text, row.Name.PlainText)).Single());
+        var received = Assert.Single(app.Sandbox.Scores.Rows, row => row.username == "<b>Ada");
+        Assert.Equal(
+            ("400", "JUMPER", TestWallet.Address, ArcadePanelUI.Instance!.OrvexPlayer!.TokenID),
+            (received.score, received.gameID, received.walletAddress, received.tokenID));
+    }
+
+    [Fact]
+    public void Without_the_table_no_run_passes_for_the_best_of_all()
+    {
+        using var app = MemberInTheArcade();
+        app.Sandbox.Break(Endpoints.Scores, Fault.ServerError);
+        app.World.Instance<ScoringManager>()!.Run(ScoringManager.Instance!.TryFetch);
+        app.Click("High scores").Sees("could not be fetched").Click("Back to the arcade");
+
+        EndRunAt(app.StartJumping(), 50);
+
+        Assert.Equal("own", Stamps);
+    }
+
+    [Fact]
+    public void The_demo_only_lists_and_each_run_ends_with_a_picture_of_its_own()
+    {
+        using var app = TestApp.InSandbox();
+        app.OpenLounge().Click("Arcade").StartJumping();
+
+        EndRunAt(app, 700);
+        Assert.Equal("", Stamps);
+        Assert.DoesNotContain(Rows, row => row.NameEntry.IsShown);
+        app.Click("Share").Sees("Check out my attempt! 700m!").Press(Key.Escape);
+
+        var first = Room.PolaroidControl.LastScore;
+        EndRunAt(app.Click("Play again"), 40);
+        Assert.NotSame(first, Room.PolaroidControl.LastScore);
+        app.Press(Key.Escape).Sees("Insert coin").Click("Lobby");
+    }
+
+    [Fact]
+    public void Starting_twice_leaves_no_listener_behind()
+    {
+        using var app = new TestApp();
+        app.OpenLounge().Click("Arcade").StartJumping();
+        Room.TrulyStartGame();
+        Room.ResetPlay();
+
+        app.JumpGame.StartGame();
+        app.JumpGame.TriggerDeath("Unheard");
+
+        Assert.False(Room.GameOverUI.IsShown);
+    }
+
+    [Theory]
+    [InlineData("""{"data":[{"project_name":"First","project_asset":"file:///etc/hostname"},{"project_name":"Second"}]}""", true, "First")]
+    [InlineData("""{"data":[]}""", true, "Cool Orvex")]
+    [InlineData("<html>", false, "Cool Orvex")]
+    public void A_guest_world_is_asked_for_by_its_escaped_name_and_the_wait_always_ends(string reply, bool connects, string title)
+    {
+        using var app = MemberInTheArcade();
+        var guest = app.World.Scenes.Find<GameLoaderDemo>()!;
+        app.Until(() => guest.Basequad.Owner.IsShown);
+        app.Sandbox.Answer(Endpoints.Metaverse, reply);
+
+        app.Click("Guest world").Type("a/b?c").Click("Connect").NoLongerSees("Connecting");
+
+        Assert.EndsWith("/get-metaverse/a%2Fb%3Fc", app.Sandbox.Requests(Endpoints.Metaverse)[^1].Target);
+        Assert.Equal((!connects, $"{title} - Arcade"), (app.Shows("did not answer"), guest.ArcadeTitle.Text));
+        Assert.Equal(title == "First", guest.Baseboy.IsShown);
+    }
+
+    [Fact]
+    public void The_photo_booth_makes_its_folder_and_keeps_every_name_inside_it()
+    {
+        using var app = new TestApp();
+        app.OpenLounge().Click("Arcade");
+        var booth = app.World.Scenes.Find<PhotoBooth>()!;
+
+        app.World.Spawn(new SceneObject()).Attach(new PhotoBooth
+        {
+            RendererCamera = booth.RendererCamera,
+            BoyLocation = booth.BoyLocation,
+            DebugGoy = booth.DebugGoy,
+            BoysToRender = [new() { Name = "/../Pip" }],
+        }).DiskSaveTexture();
+        app.Sees("Saved");
+
+        Assert.Equal(["BoyPhoto_____Pip.png"], Directory.GetFiles(DataFiles.Current.PathOf("Exports")).Select(Path.GetFileName));
+    }
+
+    private static TestApp MemberInTheArcade()
+    {
+        var app = TestApp.InSandbox(avatars: 4);
+        app.LogIn().PastWelcome().Click("Arcade");
+        return app;
+    }
+
+    private static void EndRunAt(DrivenApp app, int score)
+    {
+        app.JumpGame.Controls.Freeze();
+        app.JumpGame.Controls.Owner.Position = app.JumpGame.StartingPosition + Vector3.UnitY * score;
+        app.Tick().JumpGame.TriggerDeath("Caught!");
+        app.Tick().NoLongerSees("Fetching").Wait(1);
+    }
+}

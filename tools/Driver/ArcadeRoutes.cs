@@ -1,0 +1,39 @@
+using Arcade.Jump;
+using Arcade.Room;
+using Engine.Input;
+
+namespace Driver;
+
+/// <summary>The ways into and through the jump game.</summary>
+public static class ArcadeRoutes
+{
+    private const int Attempts = 5;
+
+    extension(DrivenApp app)
+    {
+        public GameManager JumpGame => ArcadePanelUI.Instance?.JumpArcade ?? throw new StepFailedException("This scene has no arcade.");
+
+        /// <summary>From the arcade room into a run.</summary>
+        public DrivenApp StartJumping() => app.Click("Insert coin").Sees("Steer with").Click("Start").Tick();
+
+        /// <summary>Climbs past the height by keys. Even a good player is caught now and then, and starts again.</summary>
+        public DrivenApp Climb(int metres)
+        {
+            for (var attempt = 0; attempt < Attempts; attempt++)
+            {
+                if (new JumpPlayer(app.JumpGame).Climb(metres, () => app.Tick()))
+                    return app;
+                app.Wait(2).Until(() => !app.Shows("Fetching"));
+                (app.Shows("Skip") ? app.Click("Skip") : app).Click("Play again").Tick();
+            }
+            throw new StepFailedException($"No run passed {metres} m.");
+        }
+
+        /// <summary>Steers off the side of the course until the run has ended.</summary>
+        public DrivenApp Fall()
+        {
+            var (game, key) = (app.JumpGame, app.JumpGame.Controls.Owner.LocalPosition.X < 0 ? Key.Left : Key.Right);
+            return app.Send(InputEvent.Press(key)).Until(() => !game.gameStarted).Send(InputEvent.Release(key));
+        }
+    }
+}
