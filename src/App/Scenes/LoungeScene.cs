@@ -10,6 +10,7 @@ using Lounge.Music;
 using Lounge.Navigation;
 using Lounge.Perks;
 using Lounge.Profile;
+using Lounge.Sharing;
 using Lounge.Showcase;
 
 namespace App.Scenes;
@@ -61,6 +62,7 @@ internal static class LoungeScene
             },
             new SceneObject("Music") { new SoundtrackManager() },
             new SceneObject("Analytics") { new QORVAnalyticsEventHandler() },
+            new SceneObject("Sharing") { new ScreenshotTaker { LastScore = () => arcade.Picture.LastScore } },
             new SceneObject("Errors") { new DebugMessageRelayer() },
             Perks(timeless, new Lab(buttons.Of(Destination.Lab)), new Brit(lobby.Garden.Phone, lobby.Garden.Guard)),
             terrace,

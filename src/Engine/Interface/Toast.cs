@@ -12,8 +12,8 @@ public static class Toast
     /// <summary>Shows plain text for as long as it takes to read. The same message is never up twice.</summary>
     public static void Show(string text, string icon = "info")
     {
+        Withdraw(text);
         var shelf = World.Current.Get<Shelf>().Layer;
-        shelf.Children.FirstOrDefault(other => other.Name == text)?.Destroy();
         if (shelf.Children.Count == MostAtOnce)
             shelf.Children[0].Destroy();
 
@@ -26,6 +26,9 @@ public static class Toast
     }
 
     public static void Warn(string text) => Show(text, "warning");
+
+    /// <summary>Takes a message down early, when it is no longer true.</summary>
+    public static void Withdraw(string text) => World.Current.Get<Shelf>().Layer.Children.FirstOrDefault(toast => toast.Name == text)?.Destroy();
 
     private sealed class Shelf
     {

@@ -40,8 +40,7 @@ public sealed class CollectionPanelUI : AreaPanel
     public void DownloadSelectedBoy()
     {
         QORVAnalyticsEventHandler.Instance?.RecordFeatureDownloadEvent();
-        if (VisualizerSpawner.SpawnedZephlin is { } model)
-            ZephlinExporter.ExportZephlinModel(model);
+        ZephlinExporter.ExportCurrentBoy();
     }
 
     public void OpenMarket()

@@ -1,0 +1,178 @@
+using System.Globalization;
+using Engine.Audio;
+using Engine.Graphics;
+using Engine.Interface;
+using Online.Events;
+using Online.Wallet;
+using Platform.Records;
+using Platform.Sharing;
+using Velthorn.Events;
+
+namespace Lounge.Sharing;
+
+/// <summary>Turns pictures of the game into shares, uploads and posts, some of which count as taking part in an event.</summary>
+public sealed class ScreenshotTaker : Behaviour
+{
+    private const int NewYearEvent = 5;
+    private const int CannonEvent = 247;
+    private const int LoggedCharacters = 1000;
+    private const string Posting = "Posting the picture…";
+    private const string Status = "Check out my Zephlin voxelized at the Zephlin Members Lounge!";
+
+    private readonly CaptureCurtain _curtain = [];
+
+    public static ScreenshotTaker? Instance => World.Current.Instance<ScreenshotTaker>();
+
+    /// <summary>Gives the latest game-over picture, in a scene that has a game.</summary>
+    public Func<Texture?>? LastScore { get; init; }
+
+    public void ShareCreation(string name, Texture picture) =>
+        StartRoutine(AfterTwoFrames(() => ShareSheet.Share(CreationShare.Request(name, picture))));
+
+    public void TweetCreation(Texture picture) => StartRoutine(AfterTwoFrames(() => Run(async () =>
+    {
+        LogPage(await Upload(picture));
+        if (ZephlinEventManager.Instance.EngagingEvent is not { } entered || Constants.WALLET == "")
+            return;
+        World.Log.LogInformation("TRY SUBMIT!");
+        await TakePart(entered.EventID);
+    })));
+
+    public void TweetWithScreenshot() => Capture(UploadCapture);
+
+    public void TweetNYEvent() => Capture(async screen =>
+    {
+        LogPage(await UploadCapture(screen));
+        await TakePart(NewYearEvent);
+    });
+
+    public void TweetHighScore()
+    {
+        if (LastScore?.Invoke() is { } picture)
+            Run(() => Upload(picture));
+    }
+
+    public void TweetCannonHighScore()
+    {
+        if (LastScore?.Invoke() is not { } picture)
+            return;
+        Run(async () =>
+        {
+            await Upload(picture);
+            await TakePart(CannonEvent);
+        });
+    }
+
+    public void TweetDirect()
+    {
+        if (!TwitterClient.IsSetUp)
+        {
+            Toast.Warn("Posting to Twitter is not set up.");
+            return;
+        }
+        Capture(async screen =>
+        {
+            _curtain.Lift();
+            Toast.Show(Posting, "upload");
+            await TwitterClient.Post(TwitterClient.MediaUpload, new() { ["media_data"] = await ImageHost.Encode(screen) }, MediaUploadCallback);
+        });
+    }
+
+    protected override void Created()
+    {
+        World.SetInstance(this);
+        Owner.Add(_curtain);
+    }
+
+    protected override void Disabled() => _curtain.Lift();
+
+    private static Routine AfterTwoFrames(Action then)
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
+        then();
+    }
+
+    private static Task TakePart(int eventId) => EventManager.Instance.SubmitEvent(Constants.WALLET, eventId, EventManager.LoungeMetaverseId);
+
+    private static async Task<string?> Upload(Texture picture)
+    {
+        if (!ImageHost.IsSetUp)
+        {
+            Toast.Warn("Uploading pictures is not set up.");
+            return null;
+        }
+        Toast.Show(CaptureCurtain.Uploading, "upload");
+        var page = await ImageHost.Upload(picture);
+        Toast.Withdraw(CaptureCurtain.Uploading);
+        if (page is null)
+            Toast.Warn("The picture could not be uploaded. Try again later.");
+        else
+            Toast.Show("The picture is uploaded.", "check");
+        return page;
+    }
+
+    private async Task<string?> UploadCapture(Texture screen)
+    {
+        try
+        {
+            _curtain.ShowWaiting();
+
+            // A capture exists nowhere else, so without a host the player may at least keep it.
+            if (!ImageHost.IsSetUp)
+                ShareSheet.Share(new ShareRequest(screen, "Screenshot.png", Status));
+            return await Upload(screen);
+        }
+        finally
+        {
+            _curtain.Lift();
+        }
+    }
+
+    /// <summary>Takes the screen without its interface. The sender lifts the curtain; until then no other capture starts.</summary>
+    private void Capture(Func<Texture, Task> send)
+    {
+        if (!_curtain.IsShown)
+            StartRoutine(Take());
+
+        Routine Take()
+        {
+            _curtain.Draw();
+            yield return Wait.EndOfFrame;
+            var screen = World.Window.CaptureScreen();
+            Sounds.Play("shutter");
+            Run(() => send(screen));
+        }
+    }
+
+    private void MediaUploadCallback(bool success, string response)
+    {
+        if (success && Json.Read<UploadedMedia>(response) is { media_id: > 0 } media)
+        {
+            var id = media.media_id.ToString(CultureInfo.InvariantCulture);
+            Run(() => TwitterClient.Post(TwitterClient.StatusesUpdate, new() { ["media_ids"] = id, ["status"] = Status }, StatusesUpdateCallback));
+        }
+        else
+        {
+            StatusesUpdateCallback(success: false, response);
+        }
+    }
+
+    private void StatusesUpdateCallback(bool success, string response)
+    {
+        Toast.Withdraw(Posting);
+        if (success && Json.Read<PostedStatus>(response) is { id: > 0 })
+        {
+            Toast.Show("The picture is posted.", "check");
+            return;
+        }
+        World.Log.LogWarning("{Response}", string.Concat(response.Take(LoggedCharacters)));
+        Toast.Warn("The picture could not be posted. Try again later.");
+    }
+
+    private void LogPage(string? page)
+    {
+        if (page is not null)
+            World.Log.LogInformation("Result+: {Page}", page);
+    }
+}

@@ -1,0 +1,28 @@
+using Online;
+using Platform.Web;
+
+namespace Lounge.Sharing;
+
+/// <summary>Sends signed posts to the social network.</summary>
+internal static class TwitterClient
+{
+    public const string MediaUpload = "media/upload";
+    public const string StatusesUpdate = "statuses/update";
+
+    public static bool IsSetUp => TwitterSettings.Current is
+    {
+        ApiBase: not null, UploadBase: not null,
+        ConsumerKey.Length: > 0, ConsumerSecret.Length: > 0, AccessToken.Length: > 0, AccessTokenSecret.Length: > 0,
+    };
+
+    /// <summary>Where nothing answered, the response is the reason.</summary>
+    public static async Task Post(string path, Dictionary<string, string> fields, Action<bool, string> callback)
+    {
+        var settings = TwitterSettings.Current;
+        var address = (path == MediaUpload ? settings.UploadBase : settings.ApiBase).At($"1.1/") + path + ".json";
+        var signer = new OAuthSigner(settings.ConsumerKey, settings.ConsumerSecret, settings.AccessToken, settings.AccessTokenSecret);
+        var authorization = signer.Authorize(address, fields, World.Current.Clock.GetUtcNow());
+        var reply = await Http.Current.PostAsync(address, new FormUrlEncodedContent(fields), ("Authorization", authorization));
+        callback(reply.IsSuccess, reply.Body.Length > 0 ? reply.Text : reply.Error);
+    }
+}
