@@ -8,6 +8,7 @@ using Arcade.Cannon.Showcase;
 using Arcade.Pictures;
 using Engine.Graphics;
 using Lounge.Controls;
+using Lounge.Sharing;
 
 namespace Arcade.Cannon;
 
@@ -43,6 +44,7 @@ public sealed class CannonStage : SceneObject
         Add(new SceneObject("Run") { inputs, Game.Fire, Game, Game.PowerUps, Game.Pause, new CannonAnalyticsManager() });
         Add([new SceneObject("Course") { Game.Course }, player.Owner, player.Figure.Owner, rig, Game.Scenery]);
         Add(new SceneObject("Picture rig") { new CannonCamera(player.Owner) { IsRenderCamera = true }, polaroid, polaroid.RenderCamera });
+        Add(new SceneObject("Sharing") { new ScreenshotTaker { LastScore = () => polaroid.LastScore } });
         Add([showcase.Owner, new SceneObject("Screens") { Screens }]);
         Add(new CannonAuraController { Aura = player.Figure.Aura, ViewAura = showcase.Aura });
     }

@@ -3,6 +3,8 @@ using Arcade.Pictures;
 using Arcade.Room.Board;
 using Arcade.Room.Guest;
 using Engine.Interface;
+using Lounge.Analytics;
+using Lounge.Sharing;
 
 namespace Arcade.Room;
 
@@ -22,7 +24,8 @@ public sealed class ArcadeArea : SceneObject
         screen.Follow(stage.Game.Controls.Owner, metering);
         Picture = Attach(new Polaroider { RenderCamera = stage.PictureCamera, LastRun = () => (stage.Game.GameScore, null) });
         GameOver = new GameOverPanel(Picture.Targett);
-        GameOver.Actions.Add(Buttons.Pill("Share", Picture.DoShareSheet, "share"));
+        GameOver.Actions.Add(SharingButton("Share", "share", Picture.DoShareSheet));
+        GameOver.Actions.Add(SharingButton("Upload", "upload", () => ScreenshotTaker.Instance?.TweetHighScore()));
         var board = Add(new BoardView(GameOver));
         var controller = Attach(new ArcadeController
         {
@@ -46,6 +49,9 @@ public sealed class ArcadeArea : SceneObject
     public ArcadePanelUI Panel { get; }
     public Polaroider Picture { get; }
     public GameOverPanel GameOver { get; }
+
+    private static Button SharingButton(string text, string icon, Action share) =>
+        Buttons.Pill(text, share + (() => QORVAnalyticsEventHandler.Instance?.RecordFeatureShareEvent()), icon);
 
     private void ConnectRoom(ArcadeController controller, RoomScenery room)
     {

@@ -2,6 +2,7 @@ using Arcade.Cannon.History;
 using Arcade.Cannon.Scoring;
 using Arcade.Pictures;
 using Engine.Interface;
+using Lounge.Sharing;
 using static Platform.Texts.Localisation;
 
 namespace Arcade.Cannon.Screens;
@@ -27,6 +28,7 @@ public sealed class GameOverScreen : Element
                 {
                     new Title(Text("LABEL_GAME_OVER")).Growing(),
                     Buttons.IconChip("share", Text("LABEL_SHARE_PICTURE"), polaroid.DoShareSheet),
+                    Buttons.IconChip("upload", Text("LABEL_UPLOAD_PICTURE"), () => ScreenshotTaker.Instance?.TweetCannonHighScore()),
                 },
                 new Grid(columns: 2) { _distance, _score },
                 _tally,
