@@ -10,7 +10,7 @@ public static class FigurePictures
 {
     private const int IconSize = 192;
 
-    private static readonly Vector3 FromTheFront = new(-0.38f, -0.2f, -1);
+    private static readonly Vector3 FromTheFront = new(-0.38f, -0.2f, -1), FromTheSide = new(-1, -0.25f, -0.6f);
     private static readonly Bounds Bust = new(new Vector3(-1.5f, 1.2f, 0), new Vector3(1.5f, 4.5f, 0));
 
     /// <summary>The whole figure on a clear ground.</summary>
@@ -50,7 +50,8 @@ public static class FigurePictures
         var direction = template.Get<WearableComponent>()?.WearType switch
         {
             WearableType.Back => FromTheFront * new Vector3(-1, 1, -1),
-            null => template.Get<WeaponComponent>() is null ? FromTheFront : new Vector3(1, -0.3f, -1),
+            null when template.Get<WeaponComponent>()?.AnimationTrigger == "AttackShoot" => FromTheSide,
+            null => FromTheFront,
             _ => FromTheFront with { Y = -0.4f },
         };
         return StillLife.Draw(template, IconSize, direction);

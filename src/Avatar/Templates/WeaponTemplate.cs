@@ -10,7 +10,7 @@ internal sealed class WeaponTemplate
     private const int GripBoxes = 4, SkinBoxes = 6;
 
     /// <summary>Keeps two grips apart in the icon.</summary>
-    private static readonly Vector3 RightOfIcon = new(0.35f, 0, 0.35f);
+    private static readonly Vector3 RightOfIcon = new(0.45f, 0.3f, 0);
 
     private readonly string _name, _trigger, _effect;
     private readonly Grip _left, _right;

@@ -47,7 +47,6 @@ public sealed class AssemblyTests : IDisposable
     [InlineData("BOMB", RightArm + "/forearm.R/hand.R/fingers.R", "AttackThrow")]
     [InlineData("ROBOT CLAW", RightArm + "/forearm.R/hand.R/fingers.R", "AttackPunch")]
     [InlineData("SIDE GUN", RightArm, "AttackShoot")]
-    [InlineData("SNAIL SHELL", "Model/Armature/hips/spine", "")]
     public void A_grip_snaps_to_its_bone_and_the_other_stays(string weapon, string bone, string trigger)
     {
         var body = Build(new ZephlinData { Body = "TIGER", Weapon = weapon });
@@ -56,6 +55,16 @@ public sealed class AssemblyTests : IDisposable
         Assert.Equal(Vector3.Zero, body.MyWeapon.RightSnap.LocalPosition);
         Assert.Same(body.MyWeapon.Owner, body.MyWeapon.LeftSnap!.Parent);
         Assert.Equal(trigger, body.WeaponAnimTrigger);
+    }
+
+    [Fact]
+    public void A_grip_for_the_back_snaps_to_the_spine()
+    {
+        var (body, grip) = (Build(new ZephlinData { Body = "TIGER" }), new SceneObject());
+
+        new WeaponComponent { LeftSnap = grip, LeftBone = SnapBone.back }.SnapWeapon(body);
+
+        Assert.Same(body.Owner.Find("Model/Armature/hips/spine"), grip.Parent);
     }
 
     [Theory]
