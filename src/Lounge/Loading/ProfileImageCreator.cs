@@ -13,10 +13,10 @@ public sealed class ProfileImageCreator : Behaviour
     private const int PortraitSize = 160;
 
     private static readonly Vector3 Eye = new(-2.6f, 3.9f, 9.4f);
-    private static readonly Vector3 Focus = new(0, 2.95f, 0);
+    private static readonly Vector3 Focus = new(0, 2.85f, 0);
 
     private readonly RenderTarget _renderizer = new(PortraitSize, PortraitSize);
-    private readonly MeshRenderer _plate = Picture.Rectangle(6.8f, 6.8f);
+    private readonly MeshRenderer _plate = Picture.Rectangle(5.7f, 5.7f);
 
     /// <summary>Its object belongs on the turntable, so that it sees the avatar from the front however that is turned.</summary>
     public static ProfileImageCreator Build()
@@ -31,7 +31,7 @@ public sealed class ProfileImageCreator : Behaviour
             new Camera
             {
                 Target = creator._renderizer,
-                FieldOfView = 26,
+                FieldOfView = 22.5f,
                 Layers = 1 | 1 << ShowcaseLayers.PortraitPlate,
                 Atmosphere = Terrace.Light with { ShadowRadius = 0 },
             },

@@ -16,6 +16,7 @@ public sealed class LobbyPanelUI : AreaPanel
     private static readonly Vector3 Lookout = WalkingArea.Whole.Center + new Vector3(0, 3.5f, -2);
     private static readonly Vector3 Pitch = new(19, 0, 0);
 
+    private readonly Camera _lens = new() { FieldOfView = 50, MinAspect = 0.75f };
     private readonly LobbyView _view;
 
     // The rig starts each visit high and far, and glides to where the player left it.
@@ -25,7 +26,7 @@ public sealed class LobbyPanelUI : AreaPanel
     public LobbyPanelUI()
     {
         var surface = new PointerSurface();
-        var eye = new SceneObject("Camera") { new Camera { FieldOfView = 50, MinAspect = 0.75f, Atmosphere = RoofGarden.Light } };
+        var eye = new SceneObject("Camera") { _lens };
         Camera = new VisualizeLobbyCamera(eye, surface);
         var rig = new SceneObject("Camera rig") { eye, Camera, _studioCamera };
         (rig.Position, eye.LocalPosition) = (Lookout, Vector3.UnitZ * Camera.MinZoom * 2);
@@ -44,6 +45,7 @@ public sealed class LobbyPanelUI : AreaPanel
         if (!Preferences.Current.HasKey(VisitedKey))
             _view.JunctionStartup.Show();
         Preferences.Current.SetInt(VisitedKey, 1);
+        _lens.Atmosphere = Crowd.Detail.FurnitureCastsShadows ? RoofGarden.Light : RoofGarden.Light with { ShadowRadius = 0 };
         _view.ShowCount(Crowd.WanderingBoys.Count);
         QORVAnalyticsEventHandler.Instance?.RecordFeatureLobbyEvent();
         _studioCamera.ResetLobby();

@@ -10,12 +10,10 @@ public sealed class VisualizerLobby(NavigationGrid floor) : Behaviour
 {
     private const float WalkingSpeed = 4.5f;
 
-    /// <summary>A cast shadow draws its figure twice, so a larger crowd makes do with the blobs under its feet.</summary>
-    private const int MostWithShadows = 40;
-
     private readonly List<BasicWander> _walkers = [];
 
     public IReadOnlyList<BasicWander> WanderingBoys => _walkers;
+    public CrowdDetail Detail => new(_walkers.Count);
 
     /// <summary>Places the avatar, and then its partner, if they have a body that is known.</summary>
     public static void SpawnInLobby(ZephlinData avatar, bool randomizeSize)
@@ -38,7 +36,8 @@ public sealed class VisualizerLobby(NavigationGrid floor) : Behaviour
         Owner.Show();
         foreach (var walker in _walkers)
         {
-            walker.Body?.Renderer.CastsShadow = _walkers.Count <= MostWithShadows;
+            walker.Body?.Renderer.CastsShadow = Detail.WalkersCastShadows;
+            walker.Body?.Renderer.CoarseBelowPixels = Detail.CoarseBelowPixels;
             walker.Unfreeze();
         }
     }

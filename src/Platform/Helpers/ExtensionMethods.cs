@@ -10,11 +10,11 @@ public static class ExtensionMethods
     /// <summary>A copy without transparency of what a camera drew. The caller still releases the target.</summary>
     public static Texture toTexture2D(this RenderTarget target)
     {
-        var drawn = World.Current.Window.Read(target);
+        using var drawn = World.Current.Window.Read(target).Image;
         return Texture.Paint(target.Width, target.Height, canvas =>
         {
             canvas.Clear(Color.Black);
-            canvas.DrawImage(drawn.Image, 0, 0, SkiaSharp.SKSamplingOptions.Default);
+            canvas.DrawImage(drawn, 0, 0, SkiaSharp.SKSamplingOptions.Default);
         });
     }
 
