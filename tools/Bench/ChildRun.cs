@@ -12,7 +12,11 @@ internal static class ChildRun
     {
         var start = Describe(benchmark, part);
         if (withoutRasteriser)
+        {
+            // With its own thread, that driver crashes when the interface updates a buffer.
             start.Environment["GALLIUM_NOOP"] = "1";
+            start.Environment["GALLIUM_THREAD"] = "0";
+        }
         using var child = Process.Start(start)!;
         child.WaitForExit();
         return child.ExitCode == 0;

@@ -23,6 +23,9 @@ public sealed class ZephlinList : Behaviour
     public required ProfileImageCreator Portraits { get; init; }
     public required CollectionPanelUI CollectionPanel { get; init; }
 
+    /// <summary>For an author: fills the lobby with the presets of content/dodedude, to see them walk before they are baked.</summary>
+    public bool bWillDebugCreate { get; init; }
+
     private static DatabaseLoaders Database => DatabaseLoaders.Instance;
 
     public static string PortraitKey(string tokenId) => tokenId + "_IMG";
@@ -44,6 +47,15 @@ public sealed class ZephlinList : Behaviour
     {
         Database.LoadPlayerCollection([new NftBaseData(CatalogueKeys.Demo, 1)]);
         BeginLoadNFTData();
+    }
+
+    protected override void Started()
+    {
+        if (!bWillDebugCreate || World.Content.LoadPresets("Dodedude") is not [_, ..] presets)
+            return;
+        foreach (var preset in presets)
+            VisualizerLobby.SpawnInLobby(preset.CreateData(), randomizeSize: false);
+        CollectionPanel.Toggle(true);
     }
 
     private static void TimeOutCreation() => DebugMessageRelayer.RelayMessage(

@@ -18,9 +18,6 @@ public sealed record LinkSettings
     /// <summary>The maker's page on the marketplace.</summary>
     public Uri? Creator { get; init; }
 
-    /// <summary>A Stacks token's id is appended to this.</summary>
-    public Uri? StacksMarketplace { get; init; }
-
     public Uri? Reddit { get; init; }
     public Uri? Twitter { get; init; }
     public Uri? Community { get; init; }
