@@ -1,6 +1,7 @@
 using Avatar.Collection;
 using Avatar.Context;
 using Lounge.Launch;
+using Lounge.Loading;
 using Lounge.Login;
 using Online;
 
@@ -13,6 +14,7 @@ internal static class LoginScene
     {
         DuskIsland.Build(),
         new SceneObject("Collection database") { new DatabaseLoaders() },
+        new LoungeWarmUp(),
         new SceneObject("Errors") { new DebugMessageRelayer() },
         OnlineServices.Build(out var session),
         LoginView.Build(session),

@@ -18,6 +18,7 @@ public sealed class LoadingScreen : Behaviour
     private readonly ProgressBar _loadingSlider = new() { Color = Theme.Gold };
     private readonly Element _loadBG = new Element().Skinned(Skins.Dusk);
     private readonly HoppingEmblems _emblems = new();
+    private Column _progress = null!;
     private List<string> _usedTexts = [];
     private int _flavorIndex;
     private int _dotCounter;
@@ -39,7 +40,7 @@ public sealed class LoadingScreen : Behaviour
             new Column(Space.None) { new Label("Zephlin", TextStyle.Display).Centered(), new Heading("Members Lounge").Centered() }
                 .At(Anchor.Top, Space.Edge),
             new Column { screen._loadingMessage, screen._loadingSlider }
-                .Skinned(Skins.Glass).Padded(Space.Huge).Sized(Space.Dialog).At(Anchor.Bottom, Space.Edge),
+                .Skinned(Skins.Glass).Padded(Space.Huge).Sized(Space.Dialog).At(Anchor.Bottom, Space.Edge).Into(out screen._progress),
         };
         layer.IsModal = true;
         return layer.Attach(screen);
@@ -52,7 +53,15 @@ public sealed class LoadingScreen : Behaviour
     }
 
     /// <summary>Thins the backdrop, so that the avatars show as they sit for their portraits.</summary>
-    public void SeeThrough(bool state) => (_loadBG.Alpha, _emblems.IsShown) = (state ? ThinnedBackdrop : 1, !state);
+    public void SeeThrough(bool state) =>
+        (_loadBG.Alpha, _emblems.IsShown, _progress.IsShown) = (state ? ThinnedBackdrop : 1, !state, true);
+
+    /// <summary>Stays as a backdrop, but no longer claims that anything is loading.</summary>
+    public void GiveUp()
+    {
+        SeeThrough(true);
+        _progress.Hide();
+    }
 
     public void AdvanceMessage() =>
         ActiveFlavor = _flavorIndex < _usedTexts.Count - 1 ? _usedTexts[_flavorIndex++] : "Building your Dodedude";

@@ -1,8 +1,10 @@
 using Avatar.Context;
 using Lounge.Navigation;
+using Lounge.Showcase;
 using Online.Wallet;
 using Platform.Helpers;
 using Platform.Stores;
+using Platform.Web;
 
 namespace Lounge.Loading;
 
@@ -41,9 +43,10 @@ public sealed class VisualizerManager : Behaviour, IRunningLounge
 
     public void TurnOnResult(bool result)
     {
+        FailPanel.IsShown = !result;
         if (!result)
         {
-            FailPanel.Show();
+            LoadingScreen.GiveUp();
             return;
         }
         LoadingScreen.Owner.Hide();
@@ -61,14 +64,14 @@ public sealed class VisualizerManager : Behaviour, IRunningLounge
     /// <summary>Without its animation, the showcased avatar stands in its rest pose.</summary>
     public void ToggleAnimation(bool state)
     {
-        if (Showcase.VisualizerSpawner.SpawnedBody is not { } body)
+        if (VisualizerSpawner.SpawnedBody is not { } body)
             return;
         body.Animator.IsEnabled = state;
         if (!state)
             body.SkeletonPoint.ResetTPose();
     }
 
-    public void OpenMarketUrl() => Platform.Web.AddressOpener.OpenPage(MarketUrl);
+    public void OpenMarketUrl() => AddressOpener.OpenPage(MarketUrl);
 
     protected override void Created() => World.TrySetInstance(this);
 

@@ -7,13 +7,15 @@ using Engine.Graphics;
 using Engine.Navigation;
 using Engine.Voxels;
 using Lounge.Props;
+using Lounge.Showcase;
 
 namespace Lounge.Lobby;
 
 /// <summary>The lobby as a place: its furniture, what moves in it, and the floor that its walkers find their way over.</summary>
 public sealed class RoofGarden : SceneObject
 {
-    private const string ModelPath = "lounge/lobby";
+    internal const string ModelPath = "lounge/lobby";
+
     private const float WalkerClearance = 1.2f;
 
     private static readonly Vector3 Middle = WalkingArea.Whole.Center with { Y = 0 };
@@ -23,7 +25,7 @@ public sealed class RoofGarden : SceneObject
     {
         LocalPosition = Middle;
         var garden = Add(Models.CreateScenery(ModelPath));
-        Add(Models.CreateScenery("lounge/skyline"));
+        Add(Models.CreateScenery(Terrace.SkylinePath));
         foreach (var obstacle in Obstacles(World.Content))
             Floor.Block(obstacle);
 
@@ -69,6 +71,12 @@ public sealed class RoofGarden : SceneObject
 
     private static ZephlinData Staff(string name) => World.Current.Content.LoadPreset($"lounge/staff/{name}.yaml").CreateData();
 
+    private static void AddEffect(SceneObject point, string name)
+    {
+        point.LocalScale = new Vector3(2);
+        point.Add(new ParticleSystem(name));
+    }
+
     private static void AddScreen(SceneObject point, float width, float height) =>
         point.Add(new TVScreen(
             point.Attach(Picture.Rectangle(width, height)),
@@ -85,8 +93,8 @@ public sealed class RoofGarden : SceneObject
             case "Deejay": Figures.Build(Staff("deejay"), point).Owner.Add(new Dancer()); break;
             case "Barkeep": Figures.Build(Staff("barkeep"), point); break;
             case "Mirrorball": point.Add(new Spin(degreesPerSecond: 25)); break;
-            case "Fire": point.Add(new ParticleSystem("fire")); point.LocalScale = new Vector3(2.2f); break;
-            case "Sparkle": point.Add(new ParticleSystem("sparkle")); point.LocalScale = new Vector3(2); break;
+            case "Fire": AddEffect(point, "fire"); break;
+            case "Sparkle": AddEffect(point, "sparkle"); break;
             case "Screen": AddScreen(point, 6.8f, 4); break;
             case "Screen.Wide": AddScreen(point, 14, 9); break;
         }

@@ -12,6 +12,11 @@ public sealed class ShowcaseCamera(Camera camera) : Behaviour
     private static readonly Vector3 Eye = new(0, 3.7f, 15);
     private static readonly Vector3 Focus = new(0, 2.15f, 0);
 
+    private static readonly Framing Alone = new(Landscape: new(0, -0.05f, 32), Portrait: new(0, 0, 44));
+    private static readonly Framing BesideDetails = new(Landscape: new(-0.12f, -0.05f, 29), Portrait: new(0, 0, 38));
+    private static readonly Framing BesideList = new(Landscape: new(0.08f, -0.05f, 29), Portrait: new(0, 0.2f, 50));
+    private static readonly Framing BesidePage = new(Landscape: new(0.5f, -0.05f, 29), Portrait: new(0, 0.36f, 54));
+
     public static SceneObject Build(Atmosphere light)
     {
         var camera = new Camera { Atmosphere = light, Layers = ~(1 << ShowcaseLayers.PortraitPlate) };
@@ -25,15 +30,23 @@ public sealed class ShowcaseCamera(Camera camera) : Behaviour
 
     protected override void Update() => Approach(MathF.Min(1, Easing * GameTime.TickSeconds));
 
+    private static Framing CurrentFraming() => (CollectionPanelUI.Instance, PermaNavigationUI.Instance) switch
+    {
+        ({ IsRunning: true, ZephlinLister.isOpen: true }, _) => BesideList,
+        ({ IsRunning: true }, _) => BesideDetails,
+        (_, { Bar.IsShown: true }) => BesidePage,
+        _ => Alone,
+    };
+
     private void Approach(float share)
     {
-        var collection = CollectionPanelUI.Instance is { IsRunning: true } open ? open : null;
-        var isBesidePage = collection is null && PermaNavigationUI.Instance is { Bar.IsShown: true };
-        var isListOpen = collection?.ZephlinLister.isOpen ?? false;
-        var (shift, fieldOfView) = World.Window.IsPortrait
-            ? isBesidePage || isListOpen ? (new Vector2(0, isListOpen ? 0.28f : 0.42f), 62f) : (new Vector2(0, 0.06f), 44f)
-            : (new Vector2(isBesidePage ? 0.5f : isListOpen ? 0.08f : -0.12f, -0.05f), 29f);
-        camera.Shift = Vector2.Lerp(camera.Shift, shift, share);
-        camera.FieldOfView = float.Lerp(camera.FieldOfView, fieldOfView, share);
+        var framing = CurrentFraming();
+        var lens = World.Window.IsPortrait ? framing.Portrait : framing.Landscape;
+        camera.Shift = Vector2.Lerp(camera.Shift, new Vector2(lens.ShiftX, lens.ShiftY), share);
+        camera.FieldOfView = float.Lerp(camera.FieldOfView, lens.FieldOfView, share);
     }
+
+    private readonly record struct Lens(float ShiftX, float ShiftY, float FieldOfView);
+
+    private sealed record Framing(Lens Landscape, Lens Portrait);
 }

@@ -8,14 +8,17 @@ namespace Lounge.Showcase;
 /// <summary>The place round the turntable: a lit plinth before a ring of lights, high above the city.</summary>
 public sealed class Terrace : SceneObject
 {
+    internal const string ModelPath = "lounge/showcase";
+    internal const string SkylinePath = "lounge/skyline";
+
     /// <summary>The terrace faces this way, so that an avatar at rest on the turntable is seen a little from the side.</summary>
     private const float Yaw = -27;
 
     public Terrace() : base("Terrace")
     {
-        var set = Models.CreateScenery("lounge/showcase", ShowcaseLayers.Terrace);
+        var set = Models.CreateScenery(ModelPath, ShowcaseLayers.Terrace);
         set.Find("Backdrop")!.Add(Backdrop);
-        var city = Models.CreateScenery("lounge/skyline", ShowcaseLayers.Terrace);
+        var city = Models.CreateScenery(SkylinePath, ShowcaseLayers.Terrace);
         (city.LocalPosition, city.LocalEuler, city.LocalScale) = (new Vector3(0, -7, -20), new Vector3(0, 180, 0), new Vector3(0.55f));
         Add([set, city, Lathe.Create("lounge/round/plinth", ShowcaseLayers.Terrace), ShowcaseCamera.Build(Light)]);
         Add(new ParticleSystem("lounge/drift") { Layer = ShowcaseLayers.Terrace });
