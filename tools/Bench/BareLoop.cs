@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace Bench;
 
-/// <summary>The least that a frame can cost here: so many triangles in one call, tiling a smooth-edged target of the window's size.</summary>
+/// <summary>The least that a frame can cost here: so many triangles in one call, tiling a smooth-edged target.</summary>
 internal static unsafe class BareLoop
 {
     private const int Samples = 4;
@@ -57,7 +57,8 @@ internal static unsafe class BareLoop
     private static void UseFlatShader(GL gl)
     {
         var program = gl.CreateProgram();
-        Compile(ShaderType.VertexShader, "layout(location = 0) in vec2 at; out vec2 tint; void main() { gl_Position = vec4(tint = at, 0, 1); }");
+        Compile(ShaderType.VertexShader,
+            "layout(location = 0) in vec2 at; out vec2 tint; void main() { gl_Position = vec4(tint = at, 0, 1); }");
         Compile(ShaderType.FragmentShader, "in vec2 tint; out vec4 color; void main() { color = vec4(tint, 1, 1); }");
         gl.LinkProgram(program);
         gl.UseProgram(program);
@@ -77,7 +78,8 @@ internal static unsafe class BareLoop
         var side = (int)Math.Ceiling(Math.Sqrt(triangles / 2.0));
         var tiles = Enumerable.Range(0, side * side).ToList();
         Vector2[] quad = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
-        Vector2[] corners = [.. tiles.SelectMany(tile => quad.Select(corner => (new Vector2(tile % side, tile / side) + corner) * 2 / side - Vector2.One))];
+        Vector2[] corners =
+            [.. tiles.SelectMany(tile => quad.Select(corner => (new Vector2(tile % side, tile / side) + corner) * 2 / side - Vector2.One))];
         int[] indices = [.. tiles.SelectMany(tile => ((int[])[0, 1, 2, 0, 2, 3]).Select(corner => 4 * tile + corner))];
 
         gl.BindVertexArray(gl.GenVertexArray());

@@ -67,7 +67,8 @@ public sealed class ZephlinRankingData(IReadOnlyList<ZephlinData> avatars)
 
     private static void WriteAvatar(BinaryWriter writer, ZephlinData avatar, List<string> traits)
     {
-        string[] texts = [avatar.ID, avatar.name, avatar.TokenID, avatar.MarketUrl, avatar.AttachedBoy, avatar.SecondaryBoy, avatar.Utility];
+        string[] texts =
+            [avatar.ID, avatar.name, avatar.TokenID, avatar.MarketUrl, avatar.AttachedBoy, avatar.SecondaryBoy, avatar.Utility];
         Array.ForEach(texts, writer.Write);
         Array.ForEach([avatar.isHonorary, avatar.isOG, avatar.isCelebratory, avatar.isAirdrop, avatar.isGME], writer.Write);
         writer.Write(avatar.Rank);

@@ -131,7 +131,9 @@ public sealed class DatabaseLoaders : Behaviour
     public string GetRandomTrait(TraitType slot, bool includeNone)
     {
         World.Log.LogDebug("Searching for : {Slot}", slot);
-        return includeNone && World.Random.Chance(EmptySlotChance) ? "" : GetTraitOnIndex(slot, World.Random.Range(0, GetTraitTypeCount(slot)));
+        if (includeNone && World.Random.Chance(EmptySlotChance))
+            return "";
+        return GetTraitOnIndex(slot, World.Random.Range(0, GetTraitTypeCount(slot)));
     }
 
     /// <summary>Looks for a catalogue avatar with the same traits.</summary>

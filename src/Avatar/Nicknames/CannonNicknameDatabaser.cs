@@ -14,7 +14,8 @@ public sealed class CannonNicknameDatabaser : Behaviour
     public CannonNicknameData Names { get; private set; } = new();
 
     /// <summary>The avatar's nickname, or its own name when it has none or the scene keeps no nicknames.</summary>
-    public static string NameOr(string id, string ownName) => Instance is { } store && store.ContainsNickname(id) ? store.GetName(id) : ownName;
+    public static string NameOr(string id, string ownName) =>
+        Instance is { } store && store.ContainsNickname(id) ? store.GetName(id) : ownName;
 
     public string GetName(string id) => _sortedNames.GetValueOrDefault(id, "");
 

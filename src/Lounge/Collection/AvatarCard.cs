@@ -16,7 +16,8 @@ internal sealed class AvatarCard : Card
     public AvatarCard()
     {
         (Padding, Gap) = (Space.Large, Space.Small);
-        var tier = new Pill { new Icon("star", Space.Large), _tier }.Skinned(Skins.Toast with { Shadow = 0 }).Padded(new Insets(Space.Medium, 6));
+        var tier = new Pill { new Icon("star", Space.Large), _tier }
+            .Skinned(Skins.Toast with { Shadow = 0 }).Padded(new Insets(Space.Medium, 6));
         Add([new Column(Space.None) { _collection, _name }, new Wrap(12) { tier, _rank.Padded(new Insets(0, 6)) }, _disclaimer]);
     }
 

@@ -64,13 +64,16 @@ internal sealed class CollectionView : Layer
     }
 
     public void Refresh() =>
-        (_parts.IsSelected, _animations.IsSelected, _background.IsSelected) = (Traits.TraitDisplay, AnimationLister.IsShown, _panel.IsBackgroundShown);
+        (_parts.IsSelected, _animations.IsSelected, _background.IsSelected) =
+            (Traits.TraitDisplay, AnimationLister.IsShown, _panel.IsBackgroundShown);
 
     /// <summary>Brings the list back. Held, it offers the moves, and then turns the avatar to the front.</summary>
     private static Element ListButton(CollectionPanelUI panel)
     {
         var list = panel.ZephlinLister;
-        var moves = new Column(12) { AnimationPlay.All.Select(move => Buttons.Icon(move.Icon, move.Label, move.HandleClick).With(b => b.Add(new GaiaSubButton()))) };
+        var moves = new Column(12);
+        foreach (var move in AnimationPlay.All)
+            moves.Add(Buttons.Icon(move.Icon, move.Label, move.HandleClick)).Add(new GaiaSubButton());
         var button = new GaiaButton("Avatars")
         {
             SubPanel = moves.Hidden(),
@@ -79,7 +82,7 @@ internal sealed class CollectionView : Layer
             onLongPress = panel.Rotator.ResetDrag,
         };
         button.Add([new Icon("collection"), new Label(button.Label, TextStyle.Button)]);
-        button.Flowing(Flow.Row).Skinned(Skins.Quiet).Padded(new Insets(Space.Large, Space.Large, Space.Large, Space.Large));
+        button.Flowing(Flow.Row).Skinned(Skins.Quiet).Padded(Space.Large);
 
         var corner = new Column { moves, button }.Aligned(Align.Start).At(Anchor.BottomLeft).Hidden();
         list.Panel.Slide.Toggled += isOpen => corner.IsShown = !isOpen;

@@ -28,7 +28,8 @@ public sealed class ZephlinListView : Card
             [.. CollectionFilter.Kinds.Select(kind => kind == TraitType.None ? "No filter" : kind.ToString())],
             index => list.ToggleFilterRoot(CollectionFilter.Kinds[index]));
         _valueFilter = new DropDown("Value", changed: list.ToggleFilterValue);
-        _filterPanel = new Row(Space.Small) { _rootFilter.AtLeast(height: Space.Control), _valueFilter.AtLeast(height: Space.Control).Growing() }.Hidden();
+        _rootFilter.MinWidth = _valueFilter.MinWidth = 0;
+        _filterPanel = new Row(Space.Small) { _rootFilter, _valueFilter.Growing() }.Hidden();
         var close = Buttons.IconChip("chevron-left", "Hide the list", list.ToggleView)
             .Adapting((button, portrait) => button.Icon!.Symbol = portrait ? "chevron-down" : "chevron-left");
 
@@ -49,7 +50,8 @@ public sealed class ZephlinListView : Card
 
     internal ScrollView Content { get; } = new();
 
-    internal void ShowCount(ZephlinCollectionEnum tab, int count) => (_tabs[tab].Caption!.Text, _tabs[tab].IsEnabled) = ($"{tab} {count}", count > 0);
+    internal void ShowCount(ZephlinCollectionEnum tab, int count) =>
+        (_tabs[tab].Caption!.Text, _tabs[tab].IsEnabled) = ($"{tab} {count}", count > 0);
 
     internal void ShowTab(ZephlinCollectionEnum? current)
     {

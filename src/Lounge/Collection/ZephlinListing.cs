@@ -12,7 +12,7 @@ public abstract class ZephlinListing : Button
     protected ZephlinListing(ZephlinData avatar) : base(avatar.Name)
     {
         Zephlin = avatar;
-        Skin = Skins.Tile with { Fill = Color.Lerp(avatar.ListColor, Color.White, 0.55f), FillBelow = Color.Lerp(avatar.ListColor, Color.White, 0.25f) };
+        Skin = Skins.Tile with { Fill = Paled(0.55f), FillBelow = Paled(0.25f) };
         SelectedSkin = Skin with { Border = Theme.Violet, BorderWidth = 5 };
         (Flow, Padding) = (Flow.Row, new Insets(10, 10, Space.Medium, 10));
         Clicked += HandleClick;
@@ -25,6 +25,8 @@ public abstract class ZephlinListing : Button
             new Label($"{avatar.CollectionName} · Rank {(avatar.Rank > 0 ? avatar.Rank : "∞")}", TextStyle.Small),
             new Label(DatabaseLoaders.GetTierFromRank(avatar.Rank), TextStyle.Caption).Colored(Theme.Ink),
         }.Growing());
+
+        Color Paled(float share) => Color.Lerp(avatar.ListColor, Color.White, share);
     }
 
     public ZephlinData Zephlin { get; }

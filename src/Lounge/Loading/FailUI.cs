@@ -10,7 +10,7 @@ public static class FailUI
 {
     public static Dialog Build() => new Dialog("No avatars in this wallet")
     {
-        new Paragraph("The lounge is for holders. Find an avatar on the marketplace, or go back to connect another wallet or try the demo."),
+        new Paragraph("The lounge is for holders. Find an avatar on the marketplace, or go back and try another wallet."),
         new Wrap
         {
             Buttons.Primary("Open the marketplace", OpenCreatorPage, "shop"),

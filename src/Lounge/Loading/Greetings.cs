@@ -8,6 +8,9 @@ namespace Lounge.Loading;
 /// <summary>What may greet the player once the collection has loaded.</summary>
 public static class Greetings
 {
+    private const string Links =
+        $"""Find more on <link="{TextClickerComponent.HomePageLink}">our site</link> and the <link="market">marketplace</link>.""";
+
     public static Dialog Welcome()
     {
         var intro = new IntroPanel { Timer = 0 };
@@ -32,8 +35,7 @@ public static class Greetings
             new NotesFiller(title, notes),
             title,
             new ScrollView { notes },
-            new Paragraph($"Find more on <link=\"{TextClickerComponent.HomePageLink}\">our site</link> and the <link=\"market\">marketplace</link>.")
-                { new TextClickerComponent() }.Rich(),
+            new Paragraph(Links) { new TextClickerComponent() }.Rich(),
             Buttons.Primary("Got it", intro.ClosePanel),
         }.Hidden();
     }

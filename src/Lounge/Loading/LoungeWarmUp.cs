@@ -4,7 +4,7 @@ using Lounge.Showcase;
 
 namespace Lounge.Loading;
 
-/// <summary>Meshes the lounge's scenery on another thread while the player is still at the login, so that the way in does not stall.</summary>
+/// <summary>Meshes the lounge's scenery on another thread during the login, so that the way in does not stall.</summary>
 public sealed class LoungeWarmUp : Behaviour
 {
     // Content is made once and shared between threads. A mistake in it is kept too, and reported when the lounge asks.

@@ -102,7 +102,8 @@ public sealed class BasicWander : Behaviour
         WalkTo((point ?? Owner).Position);
     }
 
-    private void WalkTo(Vector3 place) => (Agent.Destination, Agent.IsStopped, isPathing, _untilDecision) = (place, false, true, float.PositiveInfinity);
+    private void WalkTo(Vector3 place) =>
+        (Agent.Destination, Agent.IsStopped, isPathing, _untilDecision) = (place, false, true, float.PositiveInfinity);
 
     private void Arrive()
     {

@@ -23,7 +23,8 @@ internal sealed class LobbyView : Layer
             Buttons.Primary("Got it", explanation.ClosePanel),
         }.OnEscape(explanation.ClosePanel).Hidden();
 
-        var (wide, narrow) = (new Label("Drag to look round, scroll to zoom", TextStyle.Tag), new Label("Drag to look round", TextStyle.Tag));
+        var wide = new Label("Drag to look round, scroll to zoom", TextStyle.Tag);
+        var narrow = new Label("Drag to look round", TextStyle.Tag);
         Padding = NavigationBar.AreaPadding;
         Add([
             surface,

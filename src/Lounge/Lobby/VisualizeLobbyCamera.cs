@@ -2,7 +2,7 @@ using Engine.Interface;
 
 namespace Lounge.Lobby;
 
-/// <summary>The lobby's camera rig: a drag on the surface pans it over the walking area, and the wheel moves its camera in and out.</summary>
+/// <summary>The lobby's camera rig: a drag on the surface pans it over the walking area, and the wheel zooms.</summary>
 public sealed class VisualizeLobbyCamera(SceneObject cameraProper, PointerSurface surface) : Behaviour
 {
     private const float ZoomRange = 20;

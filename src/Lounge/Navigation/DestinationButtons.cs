@@ -57,7 +57,8 @@ public sealed class DestinationButtons
 
     private Button Make(Destination destination, params Element[] content)
     {
-        var button = new Button(destination.Label, () => PermaNavigationUI.Instance?.TogglePanel(destination.Key)) { content.AsEnumerable() };
+        var button = new Button(destination.Label, () => PermaNavigationUI.Instance?.TogglePanel(destination.Key));
+        button.Add(content);
         _buttons.Add((destination, button));
         if (destination != Destination.Claims)
             return button;

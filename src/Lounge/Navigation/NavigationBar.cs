@@ -20,7 +20,8 @@ public sealed class NavigationBar : Layer
     private const float TabsNeed = 1880;
 
     private readonly Label _selectedBoy = new("", TextStyle.Tag);
-    private readonly Image _selectedBoyAvatar = new(fit: ImageFit.Fill) { Width = Space.Control, Height = Space.Control, Radius = Space.Large };
+    private readonly Image _selectedBoyAvatar =
+        new(fit: ImageFit.Fill) { Width = Space.Control, Height = Space.Control, Radius = Space.Large };
     private readonly Element _tabs;
     private readonly Button _menuButton;
 
@@ -28,9 +29,9 @@ public sealed class NavigationBar : Layer
     public NavigationBar(DestinationButtons destinations, Action openProfile, params IEnumerable<Element> tools) : base(BarOrder)
     {
         Destinations = destinations;
-        NewNavBar = new Dialog("Where to?", CloseMenu) { new ScrollView { new Grid(2) { destinations.Offered.Select(destinations.CardFor) } } };
-        NewNavBar.Hide();
-        _tabs = new TabBar { destinations.Offered.Select(destinations.TabFor) }.Skinned(Skins.Glass).Growing(0);
+        var cards = new Grid(2) { destinations.Offered.Select(destinations.CardFor) };
+        NewNavBar = new Dialog("Where to?", CloseMenu) { new ScrollView { cards } }.Hidden();
+        _tabs = new TabBar { destinations.Offered.Select(destinations.TabFor) }.Skinned(Skins.Glass);
         _menuButton = Buttons.Pill("Menu", NewNavBar.Show, "menu");
         ProfileChip = new Button("Profile", openProfile)
         {
@@ -45,7 +46,8 @@ public sealed class NavigationBar : Layer
     }
 
     /// <summary>The wallet's name, or else its address; in the demo, neither.</summary>
-    public static string WalletName => Constants.ENS is { Length: > 0 } name ? name : Constants.WALLET is { Length: > 0 } wallet ? wallet : "Demo";
+    public static string WalletName =>
+        Constants.ENS is { Length: > 0 } name ? name : Constants.WALLET is { Length: > 0 } wallet ? wallet : "Demo";
 
     public DestinationButtons Destinations { get; }
 

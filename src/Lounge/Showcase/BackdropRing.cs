@@ -22,7 +22,10 @@ public sealed class BackdropRing : SceneObject
     {
         _picture.Layer = _rays.Layer = layer;
         _rays.Material.Blend = Blend.Additive;
-        _player = new BGPlayer(Sunburst.Frames(World.Content), frame => _rays.Material.Texture = frame) { FrameSecond = Sunburst.FrameSeconds };
+        _player = new BGPlayer(Sunburst.Frames(World.Content), frame => _rays.Material.Texture = frame)
+        {
+            FrameSecond = Sunburst.FrameSeconds,
+        };
         Add(_picture);
         Add(new SceneObject("Rays") { _rays, _player }).LocalPosition = Vector3.UnitZ * 0.05f;
         Add(Lathe.Create("lounge/round/ring", layer)).LocalEuler = new Vector3(90, 0, 0);

@@ -15,7 +15,7 @@ public sealed class VisualizerSpawner : Behaviour
     /// <summary>The showcased model or, until there has been one, the lounge's default figure.</summary>
     public static SceneObject? SpawnedZephlin
     {
-        get => Instance is { } spawner ? spawner._spawned is { IsDestroyed: false } model ? model : spawner.Owner.Find(PlaceholderName) : null;
+        get => Instance?._spawned is { IsDestroyed: false } model ? model : Instance?.Owner.Find(PlaceholderName);
         set => Instance?._spawned = value;
     }
 
@@ -40,7 +40,8 @@ public sealed class VisualizerSpawner : Behaviour
     }
 
     /// <summary>Moves a model to the side of one that stands at its parent's origin.</summary>
-    public static void StandAsPartner(SceneObject model) => (model.LocalPosition, model.LocalEuler) = (new Vector3(2.5f, 0, 0), new Vector3(0, -15, 0));
+    public static void StandAsPartner(SceneObject model) =>
+        (model.LocalPosition, model.LocalEuler) = (new Vector3(2.5f, 0, 0), new Vector3(0, -15, 0));
 
     protected override void Created()
     {

@@ -67,6 +67,9 @@ public sealed class GaiaSubButton : Behaviour
         ResetSize();
     }
 
-    protected override void Update() =>
-        Owner.LocalScale = Vector3.Lerp(Owner.LocalScale, new Vector3(BaseButton.IsHovered ? HoverScale : 1), MathF.Min(1, Easing * DeltaTime));
+    protected override void Update()
+    {
+        var target = new Vector3(BaseButton.IsHovered ? HoverScale : 1);
+        Owner.LocalScale = Vector3.Lerp(Owner.LocalScale, target, MathF.Min(1, Easing * DeltaTime));
+    }
 }

@@ -4,7 +4,7 @@ using Platform.Web;
 
 namespace Lounge.Widgets;
 
-/// <summary>Opens the links of the rich label that it is on: "boyURL" leads to <see cref="HomePageUrl"/>, any other to the market.</summary>
+/// <summary>Opens its rich label's links: "boyURL" leads to <see cref="HomePageUrl"/>, any other to the market.</summary>
 public sealed class TextClickerComponent : Behaviour
 {
     public const string HomePageLink = "boyURL";

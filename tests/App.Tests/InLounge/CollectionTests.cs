@@ -26,7 +26,8 @@ public sealed class CollectionTests
         app.Click("Lobby").Click("Got it").Click("Collection").Sees("Body: GOTHGIRL").Sees("Celebratory 2");
 
         Assert.Same(treat, VisualizerSpawner.SpawnedBody!.MetaData);
-        Assert.Equal(["Treat", "Trick"], VisualizerSpawner.SpawnedZephlin!.Parent!.Where(model => model.IsShown).Select(model => model.Name));
+        Assert.Equal(["Treat", "Trick"],
+            VisualizerSpawner.SpawnedZephlin!.Parent!.Where(model => model.IsShown).Select(model => model.Name));
         Assert.Equal(3, Listed.Count());
     }
 

@@ -100,7 +100,8 @@ public sealed class NavigationTests
         for (var look = 0; look < 120; look++)
         {
             app.Wait(0.5f);
-            Assert.DoesNotContain(walkers, walker => furniture.Any(box => box.Overlaps(new Bounds(walker.Position with { Y = 0 }, walker.Position))));
+            Assert.DoesNotContain(walkers, walker =>
+                furniture.Any(box => box.Overlaps(new Bounds(walker.Position with { Y = 0 }, walker.Position))));
         }
         Assert.Contains(walkers, walker => Vector3.Distance(walker.Position, WalkingArea.Whole.Center) > 25);
 

@@ -26,7 +26,8 @@ internal sealed class CatalogueBake : IBakeKind
         WriteIfMissing(content, StacksFile, () => sample.Value.Stacks);
 
         var builder = new CatalogueBuilder(settings.StacksMarketBase, Console.WriteLine);
-        var catalogue = builder.ReadRanking(content.LoadPresets(Presets.BuiltInFolder), Unpack(content, RankingFile), Unpack(content, StacksFile));
+        var catalogue = builder.ReadRanking(
+            content.LoadPresets(Presets.BuiltInFolder), Unpack(content, RankingFile), Unpack(content, StacksFile));
         catalogue.Write(File.Create(workshop.Baked(Path.GetRelativePath("baked", ZephlinRankingData.ResourcePath))));
     }
 

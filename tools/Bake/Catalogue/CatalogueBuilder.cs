@@ -11,7 +11,8 @@ internal sealed class CatalogueBuilder(string stacksMarketBase, Action<string> l
     {
         var avatars = presets.Select(preset => preset.CreateData()).ToList();
 
-        var rankings = Parse<ZephlinRanks>(rankingJson, "ranking")?.Rankings ?? throw new BakeException("The ranking file has no \"rankings\".");
+        var rankings = Parse<ZephlinRanks>(rankingJson, "ranking")?.Rankings
+            ?? throw new BakeException("The ranking file has no \"rankings\".");
         avatars.AddRange(rankings.Select(FromRanking));
         log($"Loaded {avatars.Count} boys");
 

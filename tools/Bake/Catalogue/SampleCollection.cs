@@ -5,7 +5,7 @@ using StxJson;
 
 namespace Bake.Catalogue;
 
-/// <summary>A made-up collection in the form of a real one's files: no two avatars alike, and ranked by how rare their traits are.</summary>
+/// <summary>A made-up collection in the form of a real one's files: no two avatars alike, ranked by rarity.</summary>
 internal sealed class SampleCollection
 {
     private const int RankedCount = 8660;
