@@ -23,13 +23,14 @@ public sealed class CannonStage : SceneObject
         var player = CannonPlayer.Create();
         var inputs = new StudioInputs { cursorLocked = false, TouchJumps = false };
         var camera = new Camera { Atmosphere = Sea.Daylight(), Layers = CourseLayers };
-        var (follower, view) = (new CannonCamera(player.Owner), new CourseView(camera));
+        var course = new CourseLayout();
+        var (follower, view) = (new CannonCamera(player.Owner), new CourseView(camera, course));
         var rig = new SceneObject("Camera rig") { follower, view, new SceneObject("Camera") { camera } };
         Game = new CannonGameManager
         {
             Player = player,
             CameraCannon = follower,
-            Course = new CourseLayout(),
+            Course = course,
             PowerUps = new CannonPowerUpManager(),
             Scenery = new Seascape(rig),
             Fire = new FireControl(inputs),

@@ -1,3 +1,4 @@
+using Arcade.Cannon.Course;
 using Arcade.Cannon.Saving;
 using Engine.Graphics;
 using Platform.Stores;
@@ -5,7 +6,7 @@ using Platform.Stores;
 namespace Arcade.Cannon.Flight;
 
 /// <summary>Frames the course for the window's shape and the chosen zoom, or closes in on the character between runs.</summary>
-public sealed class CourseView(Camera camera) : Behaviour
+public sealed class CourseView(Camera camera, CourseLayout course) : Behaviour
 {
     private const float ZoomedIn = 64;
     private const float ZoomedOut = 96;
@@ -13,18 +14,19 @@ public sealed class CourseView(Camera camera) : Behaviour
     private const float CloseUpSeconds = 0.7f;
     private const float Distance = 220;
 
-    private static readonly Framing Landscape = new(Pitch: 40, Yaw: -56, HalfHeight: 0.41f, Shift: new(-0.5f, -0.3f));
-    private static readonly Framing Portrait = new(Pitch: 46, Yaw: -18, HalfHeight: 0.8f, Shift: new(-0.22f, -0.44f));
-    private static readonly Framing LandscapeCloseUp = new(Pitch: 22, Yaw: -125, HalfHeight: 10, Shift: new(-0.05f, -0.36f));
-    private static readonly Framing PortraitCloseUp = new(Pitch: 22, Yaw: -125, HalfHeight: 16, Shift: new(0, -0.16f));
+    private static readonly Framing Landscape = new(Pitch: 44, Yaw: -66, HalfHeight: 0.43f, Shift: new(-0.58f, -0.2f));
+    private static readonly Framing Portrait = new(Pitch: 48, Yaw: -16, HalfHeight: 0.8f, Shift: new(-0.16f, -0.44f));
+    private static readonly Framing LandscapeCloseUp = new(Pitch: 22, Yaw: -125, HalfHeight: 8, Shift: new(0.02f, -0.3f));
+    private static readonly Framing PortraitCloseUp = new(Pitch: 22, Yaw: -125, HalfHeight: 13, Shift: new(0.05f, -0.16f));
 
-    private float _zoom;
+    private float _zoom = ZoomedIn;
     private float _closeness = 1;
 
     public bool IsZoomedIn { get; private set; }
     public bool IsCloseUp { get; set; } = true;
 
-    private float TargetZoom => IsZoomedIn ? ZoomedIn : ZoomedOut;
+    /// <summary>The view widens as the slots move apart, so that it always holds the longest shot and no more than it needs.</summary>
+    private float TargetZoom => (IsZoomedIn ? ZoomedIn : ZoomedOut) * (0.45f + 0.015f * course.Zdistance);
 
     public void ZoomIn() => SaveStore.Current.SetBool(CannonKeys.ZoomedIn, IsZoomedIn = true);
 
@@ -33,12 +35,8 @@ public sealed class CourseView(Camera camera) : Behaviour
     /// <summary>Closes in at once, as behind a curtain.</summary>
     public void CutToCloseUp() => (IsCloseUp, _closeness) = (true, 1);
 
-    protected override void Created()
-    {
+    protected override void Created() =>
         SaveStore.Current.SetBool(CannonKeys.ZoomedIn, IsZoomedIn = SaveStore.Current.GetBool(CannonKeys.ZoomedIn, true));
-        _zoom = TargetZoom;
-        AfterUpdate();
-    }
 
     /// <summary>Runs on the interface's time, so that the zoom buttons answer during a pause.</summary>
     protected override void AfterUpdate()

@@ -17,7 +17,9 @@ public sealed class FlyerFigure : Behaviour
     /// <summary>From the feet to the middle of the figure.</summary>
     private const float HalfLength = 2.6f;
 
-    private static readonly Vector3 OnTheBarrel = new(0, 2.1f + HalfLength, 0);
+    private static readonly Vector3 OnTheBarrel = new(0, 1.8f + HalfLength, 0);
+    private static readonly Vector3 OutOfTheMuzzle = new(0, 1.1f, 1.1f);
+    private static readonly Quaternion LeaningOut = Rotations.Euler(32, 180, 0);
 
     /// <summary>Every camera of the game looks from this side.</summary>
     private static readonly Quaternion FacingTheViewer = Rotations.Euler(-12, 100, 0);
@@ -83,13 +85,19 @@ public sealed class FlyerFigure : Behaviour
     {
         if (_carrier is not { IsDestroyed: false })
             return;
-        Owner.Position = _carrier.Position + (_stance == Stance.Stand ? OnTheBarrel : Vector3.Zero);
+        Owner.Position = _stance switch
+        {
+            Stance.Stand => _carrier.Position + OnTheBarrel,
+            Stance.Load => _carrier.LocalToWorld(OutOfTheMuzzle),
+            _ => _carrier.Position,
+        };
 
         // Laid on its back, a figure's head points along -Z.
         Owner.Rotation = _stance switch
         {
             Stance.Stand => Rotations.Euler(0, 55, 0),
             Stance.Flail => Quaternion.Slerp(Owner.Rotation, FacingTheViewer * Rotations.Euler(90, 0, 0), RightingRate * DeltaTime),
+            Stance.Load => _carrier.Rotation * LeaningOut,
             _ => _carrier.Rotation * Rotations.Euler(0, 180, _spin),
         };
     }

@@ -9,8 +9,10 @@ namespace Arcade.Cannon.Guns;
 /// <summary>All that is seen and heard of a cannon: its model, its highlight and laser, and how it gulps, blinks and kicks.</summary>
 internal sealed class CannonBarrel : Behaviour
 {
-    private const float MuzzleZ = 3.3f;
+    private const float MuzzleZ = 3.4f;
     private const float LaserLength = 60;
+    private const float PointerFrom = 4.5f;
+    private const float PointerTo = 10;
     private const float EarShot = 60;
     private const float BlastScale = 2.2f;
     private const int FirstBlinkTicks = 40;
@@ -23,6 +25,7 @@ internal sealed class CannonBarrel : Behaviour
     private readonly SceneObject _tube;
     private readonly MeshRenderer _skin;
     private readonly LineRenderer _laser;
+    private readonly LineRenderer _pointer;
     private int _blinkTicks;
     private int _ticksSinceBlink;
 
@@ -41,6 +44,15 @@ internal sealed class CannonBarrel : Behaviour
             Width = 0.45f,
             Colors = new Gradient(Red, Red.WithAlpha(0.15f)),
         });
+        _pointer = Muzzle.Attach(new LineRenderer
+        {
+            Points = { Vector3.UnitZ * PointerFrom, Vector3.UnitZ * PointerTo },
+            IsLocal = true,
+            IsEnabled = false,
+            StartWidth = 1.8f,
+            EndWidth = 0,
+            Tint = Color.White.WithAlpha(0.9f),
+        });
     }
 
     public SceneObject Model { get; }
@@ -55,7 +67,7 @@ internal sealed class CannonBarrel : Behaviour
     public void Receive()
     {
         Sounds.Play("cannon-load");
-        _skin.Outline = Color.White;
+        (_skin.Outline, _pointer.IsEnabled) = (Color.White, true);
         Shake(0.25f, 0.2f);
         Reshape(Squashed, 0.1f).Then(() => Reshape(Rest, 0.2f));
     }
@@ -67,7 +79,7 @@ internal sealed class CannonBarrel : Behaviour
 
     public void Recoil(bool isPowered)
     {
-        (_skin.Outline, _skin.Material.Cover, _blinkTicks) = (Color.Clear, Color.Clear, 0);
+        (_skin.Outline, _pointer.IsEnabled, _skin.Material.Cover, _blinkTicks) = (Color.Clear, false, Color.Clear, 0);
         Sounds.Play(isPowered ? "cannon-super" : "cannon-shot");
         var blast = ParticleSystem.Burst(isPowered ? "cannon/super-shot" : "muzzle-flash", Muzzle.Position, scale: BlastScale);
         blast.Owner.Rotation = Muzzle.Rotation;

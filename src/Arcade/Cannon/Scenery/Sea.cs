@@ -47,6 +47,9 @@ public sealed class Sea(SceneObject viewer) : Behaviour
     protected override void AfterUpdate()
     {
         _sheet.Position = new Vector3(0, Level, MathF.Round(viewer.Position.Z / Repeat) * Repeat);
+
+        // The ripples lie across the picture, whichever way the camera looks.
+        _sheet.LocalEuler = new Vector3(0, World.Window.IsPortrait ? 90 : 0, 0);
         _glints.Position = new Vector3(0, Level + 1, viewer.Position.Z + Repeat / 2);
         var offset = _water.TextureOffset + Drift * DeltaTime;
         _water.TextureOffset = offset - Vector2.Truncate(offset);

@@ -5,7 +5,7 @@ using static Platform.Texts.Localisation;
 
 namespace Arcade.Cannon.Screens;
 
-/// <summary>Shows what the coach has to say: a hint at the foot of the window, a cheer under the score, and the tutorial.</summary>
+/// <summary>Shows what the coach has to say: hints, cheers and the tutorial.</summary>
 internal sealed class CoachView : Element
 {
     private const float FadeSeconds = 0.1f;
@@ -18,20 +18,23 @@ internal sealed class CoachView : Element
 
     public CoachView(CannonGameManager game)
     {
-        _cheer = new Row { _cheerText }.Padded(new Insets(Space.Huge, Space.Small, Space.Huge, Space.Medium)).At(Anchor.Top)
-            .Adapting((cheer, portrait) => cheer.Margin = new Insets(0, (portrait ? 2 : 1) * Space.Tile + Space.Huge, 0, 0)).Hidden();
+        _cheer = new Row { _cheerText }.Padded(new Insets(Space.Huge, Space.Small, Space.Huge, Space.Medium));
+        AtTheFoot(_cheer);
         Add([_cheer, _clickAid, _holdAid]);
         game.Coach.AidChanged += aid => (_clickAid.IsShown, _holdAid.IsShown) = (aid == Aid.Click, aid == Aid.Hold);
         game.Coach.Cheered += Flash;
         game.Coach.TutorialDue += () => HelpPanel.OpenTutorial(game.Pause);
     }
 
-    private static Element Hint(string term, float pressedSeconds) => new Row
+    /// <summary>Behind the player, where it hides no cannon that is still to come.</summary>
+    private static Element AtTheFoot(Element message) => message.At(Anchor.Bottom).Hidden()
+        .Adapting((element, portrait) => element.Margin = new Insets(0, 0, 0, portrait ? Space.Tile + Space.Medium : 0));
+
+    private static Element Hint(string term, float pressedSeconds) => AtTheFoot(new Row
     {
         new Icon("tap", Space.LargeIcon) { new CannonClickAnim { TimeToClickOn = 0.4f, TimeToClickOff = pressedSeconds } },
         new Column(Space.None) { new Label(Text(term), TextStyle.MainAction), new Caption(Text("LABEL_HINT_CONTROLS")) },
-    }.Skinned(Skins.Card).Padded(new Insets(Space.Large, Space.Medium, Space.Huge, Space.Medium)).At(Anchor.Bottom)
-        .Adapting((hint, portrait) => hint.Margin = new Insets(0, 0, 0, portrait ? Space.Tile + Space.Medium : 0)).Hidden();
+    }.Skinned(Skins.Card).Padded(new Insets(Space.Large, Space.Medium, Space.Huge, Space.Medium)));
 
     private void Flash(Cheer cheer)
     {

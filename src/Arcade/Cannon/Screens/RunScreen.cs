@@ -18,18 +18,18 @@ public sealed class RunScreen : Layer
         trigger.Pressed += game.Fire.PrepareFire;
         trigger.Released += game.Fire.DoFire;
 
-        var figures = new Column(Space.None)
+        var figures = new Row(Space.Large)
         {
-            Readout.Of(() => _shown.Distance, TextStyle.Display, "{0}m"),
-            new Pill { new Icon("color/star"), Readout.Of(() => _shown.Score, TextStyle.MainAction) },
-        }.Aligned(Align.Center).At(Anchor.Top).Adapting((column, portrait) => column.Margin = new Insets(0, portrait ? Space.Tile : 0, 0, 0));
+            Readout.Of(() => _shown.Distance, TextStyle.Title, "{0}m").Growing(),
+            new Row(Space.Small) { new Icon("color/star"), Readout.Of(() => _shown.Score, TextStyle.MainAction) },
+        }.Skinned(Skins.Glass).Padded(new Insets(Space.Large, Space.Small)).AtLeast(2 * Space.Tile);
         var pause = new PauseMenu(game);
         Add(new KeysSteer());
         Add(new Controls(game, view, out var zoomButtons));
         Add(
         [
             surface,
-            new Element { figures, new RunGauges(game).At(Anchor.TopLeft), new CoachView(game) }
+            new Element { new Column(Space.Small) { figures, new RunGauges(game) }.At(Anchor.TopLeft), new CoachView(game) }
                 .Padded(Space.Edge).With(readouts => readouts.IgnoresPointer = true),
             new Element
             {

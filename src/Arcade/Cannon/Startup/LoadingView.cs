@@ -12,9 +12,9 @@ public static class LoadingView
 {
     public static SceneObject Build()
     {
-        var beach = new Beach(layer: 0) { Shifts = (new Vector2(0, -0.12f), Vector2.Zero) };
+        var beach = new Beach(layer: 0) { Shifts = (new Vector2(0, 0.06f), Vector2.Zero) };
         var cannon = beach.Add(Models.Create("cannon/guns/showpiece"));
-        (cannon.LocalPosition, cannon.LocalEuler, cannon.LocalScale) = (new Vector3(0, 2.5f, 0), new Vector3(0, -55, 0), new Vector3(0.5f));
+        (cannon.LocalPosition, cannon.LocalEuler, cannon.LocalScale) = (new Vector3(0, 2.2f, 0), new Vector3(0, -55, 0), new Vector3(0.4f));
         cannon.Add(new ParticleSystem("sparkle"));
 
         var layer = new Layer

@@ -1,0 +1,174 @@
+using Arcade.Cannon;
+using Arcade.Cannon.Course;
+using Arcade.Cannon.Guns;
+using Arcade.Cannon.History;
+using Arcade.Cannon.Pickups;
+using Arcade.Cannon.Progression;
+using Arcade.Cannon.Run;
+using Arcade.Cannon.Saving;
+using Arcade.Cannon.Scoring;
+using Avatar.Context;
+using Driver.Cannon;
+using Engine.Input;
+using Engine.Physics;
+using Platform.Profile;
+using Platform.Scenes;
+using Platform.Stores;
+
+namespace App.Tests.Cannon;
+
+public sealed class RunTests : IDisposable
+{
+    private readonly TestApp _app = new();
+
+    private static CannonGameManager Run => CannonGameManager.Instance;
+    private static float Speed => Run.Player.Owner.Get<Body>()!.Velocity.Length();
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData(Key.MouseLeft, 0, 24)]
+    [InlineData(Key.MouseLeft, 0.5f, 48)]
+    [InlineData(Key.F, 0.5f, 48)]
+    [InlineData(Key.PadWest, 0.5f, 48)]
+    [InlineData(Key.Space, 0, 24)]
+    public void A_tap_fires_and_a_hold_fires_twice_as_fast(Key key, float seconds, float speed)
+    {
+        SitInSecondCannon().PointAt(new Vector2(640, 400)).Press(key, seconds);
+        Assert.Equal(speed, Speed, 2);
+    }
+
+    [Fact]
+    public void A_touch_holds_instead_of_firing_and_a_charged_cannon_fires_by_itself()
+    {
+        SitInSecondCannon().Send(InputEvent.Touch(InputEventKind.TouchDown, 1, new Vector2(640, 400)));
+        _app.Wait(CannonObject.AutoFireSeconds);
+        Assert.True(Run.Fire.CurrentCannon!.IsPoweredUp);
+
+        _app.Wait(CannonObject.ChargeSeconds + 0.05f);
+        Assert.Equal(48, Speed, 2);
+    }
+
+    [Fact]
+    public void A_pause_stops_everything_outlasts_the_background_and_ends_with_the_scene()
+    {
+        SitInSecondCannon().Click("Pause").Press(Key.F).Press(Key.Space);
+        _app.World.SetPaused(true);
+        _app.World.SetPaused(false);
+        _app.Wait(1).Sees("Paused");
+        Assert.Equal((0, false), (_app.World.Time.Scale, Run.Player.IsOnAir));
+
+        _app.Click("Back to the lounge").ArrivesIn(SceneNames.Lounge);
+        Assert.Equal(1, _app.World.Time.Scale);
+    }
+
+    [Fact]
+    public void The_first_long_shot_brings_the_tutorial_and_then_the_hint()
+    {
+        var pilot = new Pilot(_app.StartCannonRun(isTaught: true));
+        Assert.True(pilot.FlyUntil(() => Run.Fire.CurrentCannon is { IsLongShot: true }));
+
+        _app.Wait(0.3f).Click("Got it").Wait(1.5f);
+        Assert.True(_app.Shows("Hold, then let go"));
+        Assert.True(_app.Hold("Fire", 0.4f).Tick().Shows("Well done!"));
+        Assert.True(pilot.FlyUntil(() => _app.Shows("Great shot!"), maxSeconds: 2));
+    }
+
+    [Fact]
+    public void A_life_takes_the_player_back_to_the_last_cannon()
+    {
+        _app.ToLogin();
+        CannonExperienceManager.GetExperience(ActiveCharacter.Starter).AddPerk(ExperiencePerk.RebirthBaseLife);
+        var pilot = new Pilot(_app.StartCannonRun()) { Wish = Fate.Misses };
+        Assert.True(pilot.FlyUntil(() => Run.Player.Failure.CanBeSaved));
+        var (cannon, cameraZ) = (Run.Player.LastCannon, Run.CameraCannon.Owner.Position.Z);
+
+        _app.Wait(2.3f);
+
+        Assert.Equal((cannon, 0, false), (Run.Fire.CurrentCannon, Run.PowerUps.OwnedLives, Run.GameIsOver));
+        Assert.True(Run.CameraCannon.Owner.Position.Z < cameraZ - CourseLayout.BaseZ);
+    }
+
+    [Fact]
+    public void A_cannon_that_reaches_the_stranded_player_is_a_lucky_break()
+    {
+        var pilot = new Pilot(_app.StartCannonRun()) { Wish = Fate.IsSavedByLuck };
+        Assert.True(pilot.FlyUntil(() => CannonAnalyticsManager.Data.TotalLucky == 1));
+
+        Assert.True(_app.Wait(0.2f).Shows("Lucky break!"));
+        _app.Wait(2);
+        Assert.Equal((false, GameServices.Complete), (Run.GameIsOver, GameServices.Current.ProgressOf(Achievements.LuckyBreak)));
+    }
+
+    [Fact]
+    public void A_spell_replaces_the_last_and_runs_out()
+    {
+        var cannon = SitInSecondCannon().World.Scenes.Find<FireControl>()!.CurrentCannon!;
+        Run.PowerUps.ConsumePowerUp(PowerUpType.Floater);
+        Assert.Equal(3, Run.Player.FlightTime);
+
+        Run.PowerUps.ConsumePowerUp(PowerUpType.Rocket);
+        Assert.Equal((2, 96), (Run.Player.FlightTime, cannon.ShotSpeed(isPowered: true)));
+
+        _app.Wait(4.1f);
+        Assert.Equal(48, cannon.ShotSpeed(isPowered: true));
+    }
+
+    [Fact]
+    public void A_long_run_ends_in_a_high_score_and_a_perk_and_the_replay_starts_afresh()
+    {
+        FlyAndMiss(_app.StartCannonRun(), 2500);
+        _app.Sees("New high score!").Click("Continue").Sees("levels up!").Sees("pick a perk").Click("Hang time").Sees("Level 2");
+        Assert.Equal(2.1f, Run.Player.FlightTime, 3);
+
+        _app.Click("Play again").Wait(2).Click("Play").Tick();
+        Assert.Equal((default, 0, 1), (Run.Score.Result, Run.Difficulty.DistanceMultiplier, Run.Multiplier.Multiplier));
+        Assert.Single(Run.Scenery.Floaters.BobblingBoys);
+
+        FlyAndMiss(_app, 0);
+        _app.Sees($"Best: {PersonalBest.Distance.Value}m").Click("Records");
+        Assert.Equal(2, _app.World.Scenes.Everything().OfType<RunRecord>().Count() - 1);
+    }
+
+    [Fact]
+    public void Everything_is_on_disk_in_the_tick_of_the_game_over()
+    {
+        FlyAndMiss(_app.StartCannonRun(), 1000);
+        var (result, coins) = (Run.Score.Result, CoinPurse.OwnedCoins);
+        Assert.True(coins > 40);
+
+        // A copy of the files as they are now is what a kill would leave.
+        using var wreck = new TemporaryFolder();
+        foreach (var file in Directory.GetFiles(Path.GetDirectoryName(Platform.Hosting.DataFiles.Current.PathOf("stores.db"))!, "stores.db*"))
+            File.Copy(file, Path.Combine(wreck.Path, Path.GetFileName(file)));
+        using var next = new TestApp($"DataDir={wreck.Path}");
+        next.ToCannonMenu();
+
+        Assert.Equal((result.Distance, result.Score, coins), (PersonalBest.Distance.Value, PersonalBest.Score.Value, CoinPurse.OwnedCoins));
+        Assert.Equal(result.Experience, CannonExperienceManager.GetExperience(ActiveCharacter.Starter).AccumulatedExperience);
+        Assert.Equal((15, 1), (MetaverseConstants.PLAYER_AGE, Run.AllRuns.TotalRuns));
+    }
+
+    [Fact]
+    public void A_best_made_while_signed_out_is_reported_at_the_next_start_up()
+    {
+        _app.ToLogin();
+        Assert.True(PersonalBest.Score.Submit(1500));
+        Assert.Equal(1500, SaveStore.Current.GetInt(CannonKeys.CachedScore));
+
+        _app.ToCannonMenu();
+
+        Assert.Equal(1500, GameServices.Current.LoadScores("2")!.LocalPlayerScore!.Value);
+        Assert.Equal(-1, SaveStore.Current.GetInt(CannonKeys.CachedScore));
+    }
+
+    private static void FlyAndMiss(DrivenApp app, int metres)
+    {
+        var pilot = new Pilot(app);
+        Assert.True(pilot.FlyTo(metres));
+        pilot.Wish = Fate.Misses;
+        Assert.True(pilot.FlyUntil(() => Run.GameIsOver));
+    }
+
+    private DrivenApp SitInSecondCannon() => _app.StartCannonRun(isTaught: true).Click("Fire").Wait(1.5f);
+}
