@@ -24,7 +24,7 @@ public sealed class CannonStage : SceneObject
         var inputs = new StudioInputs { cursorLocked = false, TouchJumps = false };
         var camera = new Camera { Atmosphere = Sea.Daylight(), Layers = CourseLayers };
         var course = new CourseLayout();
-        var (follower, view) = (new CannonCamera(player.Owner), new CourseView(camera, course));
+        var (follower, view) = (new CannonCamera(player.Owner), new CourseView(camera, course, player.Owner));
         var rig = new SceneObject("Camera rig") { follower, view, new SceneObject("Camera") { camera } };
         Game = new CannonGameManager
         {

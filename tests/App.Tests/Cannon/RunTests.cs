@@ -4,7 +4,6 @@ using Arcade.Cannon.Guns;
 using Arcade.Cannon.History;
 using Arcade.Cannon.Pickups;
 using Arcade.Cannon.Progression;
-using Arcade.Cannon.Run;
 using Arcade.Cannon.Saving;
 using Arcade.Cannon.Scoring;
 using Avatar.Context;
@@ -103,7 +102,8 @@ public sealed class RunTests : IDisposable
     [Fact]
     public void A_spell_replaces_the_last_and_runs_out()
     {
-        var cannon = SitInSecondCannon().World.Scenes.Find<FireControl>()!.CurrentCannon!;
+        SitInSecondCannon();
+        var cannon = Run.Fire.CurrentCannon!;
         Run.PowerUps.ConsumePowerUp(PowerUpType.Floater);
         Assert.Equal(3, Run.Player.FlightTime);
 
@@ -119,10 +119,10 @@ public sealed class RunTests : IDisposable
     {
         FlyAndMiss(_app.StartCannonRun(), 2500);
         _app.Sees("New high score!").Click("Continue").Sees("levels up!").Sees("pick a perk").Click("Hang time").Sees("Level 2");
-        Assert.Equal(2.1f, Run.Player.FlightTime, 3);
 
         _app.Click("Play again").Wait(2).Click("Play").Tick();
         Assert.Equal((default, 0, 1), (Run.Score.Result, Run.Difficulty.DistanceMultiplier, Run.Multiplier.Multiplier));
+        Assert.Equal(2.1f, Run.Player.FlightTime, 3);
         Assert.Single(Run.Scenery.Floaters.BobblingBoys);
 
         FlyAndMiss(_app, 0);

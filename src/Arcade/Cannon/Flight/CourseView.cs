@@ -6,13 +6,16 @@ using Platform.Stores;
 namespace Arcade.Cannon.Flight;
 
 /// <summary>Frames the course for the window's shape and the chosen zoom, or closes in on the character between runs.</summary>
-public sealed class CourseView(Camera camera, CourseLayout course) : Behaviour
+public sealed class CourseView(Camera camera, CourseLayout course, SceneObject player) : Behaviour
 {
     private const float ZoomedIn = 64;
     private const float ZoomedOut = 96;
     private const float ZoomRate = 5;
     private const float CloseUpSeconds = 0.7f;
     private const float Distance = 220;
+
+    /// <summary>The view leans after a player who strays further than this from the middle of the lane.</summary>
+    private const float Leeway = 12;
 
     private static readonly Framing Landscape = new(Pitch: 44, Yaw: -66, HalfHeight: 0.43f, Shift: new(-0.58f, -0.2f));
     private static readonly Framing Portrait = new(Pitch: 48, Yaw: -16, HalfHeight: 0.8f, Shift: new(-0.16f, -0.44f));
@@ -21,6 +24,7 @@ public sealed class CourseView(Camera camera, CourseLayout course) : Behaviour
 
     private float _zoom = ZoomedIn;
     private float _closeness = 1;
+    private float _lean;
 
     public bool IsZoomedIn { get; private set; }
     public bool IsCloseUp { get; set; } = true;
@@ -33,7 +37,7 @@ public sealed class CourseView(Camera camera, CourseLayout course) : Behaviour
     public void ZoomOut() => SaveStore.Current.SetBool(CannonKeys.ZoomedIn, IsZoomedIn = false);
 
     /// <summary>Closes in at once, as behind a curtain.</summary>
-    public void CutToCloseUp() => (IsCloseUp, _closeness) = (true, 1);
+    public void CutToCloseUp() => (IsCloseUp, _closeness, _lean) = (true, 1, 0);
 
     protected override void Created() =>
         SaveStore.Current.SetBool(CannonKeys.ZoomedIn, IsZoomedIn = SaveStore.Current.GetBool(CannonKeys.ZoomedIn, true));
@@ -42,6 +46,7 @@ public sealed class CourseView(Camera camera, CourseLayout course) : Behaviour
     protected override void AfterUpdate()
     {
         _zoom = float.Lerp(_zoom, TargetZoom, ZoomRate * GameTime.TickSeconds);
+        _lean = float.Lerp(_lean, player.Position.X - Math.Clamp(player.Position.X, -Leeway, Leeway), ZoomRate * GameTime.TickSeconds);
         _closeness = Math.Clamp(_closeness + (IsCloseUp ? 1 : -1) * GameTime.TickSeconds / CloseUpSeconds, 0, 1);
         var (far, near) = World.Window.IsPortrait ? (Portrait, PortraitCloseUp) : (Landscape, LandscapeCloseUp);
         var t = Ease.InOut(_closeness);
@@ -49,7 +54,7 @@ public sealed class CourseView(Camera camera, CourseLayout course) : Behaviour
         camera.OrthographicSize = float.Lerp(far.HalfHeight * _zoom, near.HalfHeight, t);
         camera.Shift = Vector2.Lerp(far.Shift, near.Shift, t);
         camera.Owner.LocalEuler = new Vector3(float.Lerp(far.Pitch, near.Pitch, t), float.Lerp(far.Yaw, near.Yaw, t), 0);
-        camera.Owner.LocalPosition = camera.Owner.Forward * -Distance;
+        camera.Owner.LocalPosition = Vector3.UnitX * _lean - camera.Owner.Forward * Distance;
         camera.Atmosphere.ShadowDistance = Distance + 0.4f * camera.OrthographicSize;
         camera.Atmosphere.ShadowRadius = float.Lerp(1.4f * _zoom, 36, t);
     }

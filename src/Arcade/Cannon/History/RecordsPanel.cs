@@ -12,6 +12,9 @@ public static class RecordsPanel
         var inverted = CannonGamePrefs.GetInvertedDateState();
         var rows = history.RecordedRuns.OfType<RecordedRun>().Reverse().Select(run => new RunRecord().SetRecord(run, inverted));
         var headings = new RunRecord().Fill(Text("LABEL_DATE"), Text("LABEL_DISTANCE"), Text("LABEL_SCORE"), Text("LABEL_CHARACTER"), false);
+        Element list = history.RecordedRuns.Count == 0
+            ? new Caption(Text("LABEL_NO_RUNS")).Centered()
+            : new ScrollView { headings.Skinned(null), rows }.Spaced(Space.Small);
 
         Dialog dialog = null!;
         dialog = new Dialog(Text("LABEL_RECORDS"), () => dialog.Destroy())
@@ -22,9 +25,7 @@ public static class RecordsPanel
                 Total("LABEL_BEST_SCORE", $"{PersonalBest.Score.Value}"),
                 Total("LABEL_TOTAL_RUNS", $"{history.TotalRuns}"),
             },
-            history.RecordedRuns.Count == 0
-                ? new Caption(Text("LABEL_NO_RUNS")).Centered()
-                : new ScrollView { headings.Skinned(null), rows }.Spaced(Space.Small),
+            list,
         };
         World.Current.Spawn(dialog);
     }

@@ -12,7 +12,7 @@ public sealed class Milestoner : Behaviour
     private const int LastStep = 10000;
 
     private static readonly int[] Milestones = [100, 500, 1000, 2000, 3000, 5000, LastStep];
-    private static readonly Vector3 LabelPlace = new(-23, 4, 0);
+    private static readonly Vector3 LabelPlace = new(-14, 1, 0);
 
     private readonly Label _label = new(style: TextStyle.Heading);
     private readonly SceneObject _gate = Models.Create("cannon/props/milestone");

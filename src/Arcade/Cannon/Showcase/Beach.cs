@@ -20,7 +20,7 @@ public sealed class Beach : SceneObject
             ShadowRadius = 14,
             ShadowDistance = 16,
         };
-        var camera = new Camera { Atmosphere = air, FieldOfView = 30, MinAspect = 0.7f, Layers = 1 << layer, Priority = 20 };
+        var camera = new Camera { Atmosphere = air, FieldOfView = 30, MinAspect = 0.85f, Layers = 1 << layer, Priority = 20 };
         var viewer = Add(new SceneObject("Camera") { camera, new Framer(this, camera) });
         viewer.LocalPosition = new Vector3(0, 4.4f, 13);
         viewer.LookAt(new Vector3(0, 2.9f, 0));
