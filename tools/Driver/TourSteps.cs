@@ -1,4 +1,5 @@
 using System.Globalization;
+using Driver.Cannon;
 using Engine.Input;
 using Sandbox.Services;
 using Sandbox.Services.Wallets;
@@ -73,6 +74,8 @@ public sealed class TourSteps(DrivenApp app, string outFolder = "")
             case ["login"]: app.LogIn(); break;
             case ["climb", var metres]: app.Climb((int)Number(metres)); break;
             case ["fall"]: app.Fall(); break;
+            case ["fly", var metres]: app.Fly((int)Number(metres)); break;
+            case ["miss"]: app.Miss(); break;
             case ["break", var route, var fault]: app.Sandbox.Break(route, Named<Fault>(fault)); break;
             case ["mend", var route]: app.Sandbox.Mend(route); break;
             case ["wallet", "End"]: app.Sandbox.Wallet.End(); break;

@@ -1,5 +1,6 @@
 using App;
 using Engine.Desktop.Windowing;
+using SDL;
 
 namespace Driver;
 
@@ -23,7 +24,13 @@ public sealed class WindowedApp : DrivenApp
         File.WriteAllBytes(path, Window.CaptureScreen().ToPng());
     }
 
-    protected override void Open() => _game = new DesktopGame(Arguments, seed: 1);
+    protected override void Open()
+    {
+        _game = new DesktopGame(Arguments, seed: 1);
+
+        // A resize can bring the system's own pointer into the window, which would move ours in the middle of a click.
+        SDL3.SDL_SetEventEnabled(SDL_EventType.SDL_EVENT_MOUSE_MOTION, false);
+    }
 
     protected override void Close() => _game.Dispose();
 

@@ -117,7 +117,7 @@ public sealed class RunTests : IDisposable
     [Fact]
     public void A_long_run_ends_in_a_high_score_and_a_perk_and_the_replay_starts_afresh()
     {
-        FlyAndMiss(_app.StartCannonRun(), 2500);
+        _app.StartCannonRun().Fly(2500).Miss();
         _app.Sees("New high score!").Click("Continue").Sees("levels up!").Sees("pick a perk").Click("Hang time").Sees("Level 2");
 
         _app.Click("Play again").Wait(2).Click("Play").Tick();
@@ -125,15 +125,14 @@ public sealed class RunTests : IDisposable
         Assert.Equal(2.1f, Run.Player.FlightTime, 3);
         Assert.Single(Run.Scenery.Floaters.BobblingBoys);
 
-        FlyAndMiss(_app, 0);
-        _app.Sees($"Best: {PersonalBest.Distance.Value}m").Click("Records");
+        _app.Miss().Sees($"Best: {PersonalBest.Distance.Value}m").Click("Records");
         Assert.Equal(2, _app.World.Scenes.Everything().OfType<RunRecord>().Count() - 1);
     }
 
     [Fact]
     public void Everything_is_on_disk_in_the_tick_of_the_game_over()
     {
-        FlyAndMiss(_app.StartCannonRun(), 1000);
+        _app.StartCannonRun().Fly(1000).Miss();
         var (result, coins) = (Run.Score.Result, CoinPurse.OwnedCoins);
         Assert.True(coins > 40);
 
@@ -160,14 +159,6 @@ public sealed class RunTests : IDisposable
 
         Assert.Equal(1500, GameServices.Current.LoadScores("2")!.LocalPlayerScore!.Value);
         Assert.Equal(-1, SaveStore.Current.GetInt(CannonKeys.CachedScore));
-    }
-
-    private static void FlyAndMiss(DrivenApp app, int metres)
-    {
-        var pilot = new Pilot(app);
-        Assert.True(pilot.FlyTo(metres));
-        pilot.Wish = Fate.Misses;
-        Assert.True(pilot.FlyUntil(() => Run.GameIsOver));
     }
 
     private DrivenApp SitInSecondCannon() => _app.StartCannonRun(isTaught: true).Click("Fire").Wait(1.5f);

@@ -1,3 +1,4 @@
+using Arcade.Cannon;
 using Arcade.Cannon.Saving;
 using Arcade.Cannon.Startup;
 using Platform.Scenes;
@@ -5,7 +6,7 @@ using Platform.Stores;
 
 namespace Driver.Cannon;
 
-/// <summary>Short ways into the cannon game, which skip the lounge.</summary>
+/// <summary>Short ways into the cannon game, which skip the lounge, and through a run.</summary>
 public static class CannonRoutes
 {
     extension(DrivenApp app)
@@ -26,5 +27,13 @@ public static class CannonRoutes
 
         /// <summary>From a start into the first cannon.</summary>
         public DrivenApp StartCannonRun(bool isTaught = false) => app.ToCannonMenu(isTaught).Click("Play").Tick();
+
+        /// <summary>Plays well until the run has come that far.</summary>
+        public DrivenApp Fly(int metres) => new Pilot(app).FlyTo(metres) ? app : throw new StepFailedException($"The run ended before {metres} m.");
+
+        /// <summary>Takes every chance to miss, until the run is over.</summary>
+        public DrivenApp Miss() => new Pilot(app) { Wish = Fate.Misses }.FlyUntil(() => CannonGameManager.Instance.GameIsOver)
+            ? app
+            : throw new StepFailedException("The run never ended.");
     }
 }
