@@ -14,7 +14,12 @@ public sealed class WindowedApp : DrivenApp
     public override World World => _game.World;
     public DesktopWindow Window => _game.Window;
 
-    public override void SetSize(int width, int height) => Window.Resize(width, height);
+    public override void SetSize(int width, int height)
+    {
+        // A resize can bring the system's own pointer into the window, which would move ours in the middle of a click.
+        SDL3.SDL_SetEventEnabled(SDL_EventType.SDL_EVENT_MOUSE_MOTION, false);
+        Window.Resize(width, height);
+    }
 
     /// <summary>Draws the game as it stands and writes the picture to a PNG file.</summary>
     public void SaveShot(string path)
@@ -24,13 +29,7 @@ public sealed class WindowedApp : DrivenApp
         File.WriteAllBytes(path, Window.CaptureScreen().ToPng());
     }
 
-    protected override void Open()
-    {
-        _game = new DesktopGame(Arguments, seed: 1);
-
-        // A resize can bring the system's own pointer into the window, which would move ours in the middle of a click.
-        SDL3.SDL_SetEventEnabled(SDL_EventType.SDL_EVENT_MOUSE_MOTION, false);
-    }
+    protected override void Open() => _game = new DesktopGame(Arguments, seed: 1);
 
     protected override void Close() => _game.Dispose();
 

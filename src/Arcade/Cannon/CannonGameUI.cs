@@ -65,11 +65,18 @@ public sealed class CannonGameUI : Behaviour
         World.SetInstance(this);
         Owner.Add(_levelUp);
         Owner.Add([Hud, Menu, _curtain]);
-        _game.PlayerSetUp += Menu.Bar.Refresh;
+        _game.PlayerSetUp += ShowCharacter;
         _game.CourseLaidOut += Menu.Bar.Refresh;
     }
 
     protected override void Started() => _curtain.Open();
+
+    private void ShowCharacter()
+    {
+        if (_levelUp.CharacterId != ActiveCharacter.Id)
+            _levelUp.InterruptLevelUp();
+        Menu.Bar.Refresh();
+    }
 
     private void EndPlay()
     {

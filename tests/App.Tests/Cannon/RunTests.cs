@@ -9,6 +9,7 @@ using Arcade.Cannon.Scoring;
 using Avatar.Context;
 using Driver.Cannon;
 using Engine.Input;
+using Engine.Interface;
 using Engine.Physics;
 using Platform.Profile;
 using Platform.Scenes;
@@ -35,6 +36,17 @@ public sealed class RunTests : IDisposable
     {
         SitInSecondCannon().PointAt(new Vector2(640, 400)).Press(key, seconds);
         Assert.Equal(speed, Speed, 2);
+    }
+
+    [Theory]
+    [InlineData(Key.F)]
+    [InlineData(Key.PadWest)]
+    [InlineData(Key.PadSouth)]
+    public void The_press_that_starts_a_run_does_not_fire(Key key)
+    {
+        _app.ToCannonMenu().World.Get<UserInterface>().VisibleControls().Single(control => control.Label == "Play").Control.Focus();
+        _app.Press(key, 0.1f).Wait(0.2f);
+        Assert.Equal(Run.Course.StartCannon, Run.Fire.CurrentCannon);
     }
 
     [Fact]
@@ -125,8 +137,8 @@ public sealed class RunTests : IDisposable
         Assert.Equal(2.1f, Run.Player.FlightTime, 3);
         Assert.Single(Run.Scenery.Floaters.BobblingBoys);
 
-        _app.Miss().Sees($"Best: {PersonalBest.Distance.Value}m").Click("Records");
-        Assert.Equal(2, _app.World.Scenes.Everything().OfType<RunRecord>().Count() - 1);
+        _app.Miss().Sees($"Best: {PersonalBest.Distance.Value}m").Click("Records").Wait(0.5f);
+        Assert.Equal([$"{Run.Score.Distance}m", $"{PersonalBest.Distance.Value}m"], _app.Texts.Where(text => text.EndsWith('m')).TakeLast(2));
     }
 
     [Fact]

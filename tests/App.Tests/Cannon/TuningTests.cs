@@ -3,6 +3,7 @@ using Arcade.Cannon.Course;
 using Arcade.Cannon.Pickups;
 using Arcade.Cannon.Run;
 using Driver.Cannon;
+using Engine.Graphics;
 using Engine.Input;
 
 namespace App.Tests.Cannon;
@@ -39,6 +40,25 @@ public sealed class TuningTests
         Assert.Equal(CannonSpeedModifier.MaxDistanceMultiplier, Run.Difficulty.DistanceMultiplier, 3);
         Assert.Equal(20000, Run.Scenery.StoneChecker.CurrentMilestone);
         Assert.All(Run.Course.Owner.Children[^1].Children, placed => Assert.True(placed.Name == "Guide" || placed.Position.Z > 12700));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void Whoever_waits_in_a_cannon_sees_it_and_its_target(int width, int height)
+    {
+        using var app = new TestApp(seed: 3);
+        var pilot = new Pilot(app.Resize(width, height).StartCannonRun());
+        for (var metres = 0; metres < 11000; metres = Run.Score.Distance + 1)
+        {
+            Assert.True(pilot.FlyUntil(() => Run.Score.Distance >= metres && Run.Fire.CurrentCannon is { IsPoweredUp: false }));
+            app.Wait(1);
+            foreach (var seen in (SceneObject[])[Run.Player.Figure.Owner, Run.Fire.CurrentCannon!.AimedCannon!.Owner])
+            {
+                var place = app.World.Get<Stage>().MainCamera!.ToScreen(seen.Position)!.Value / new Vector2(width, height);
+                Assert.True(place is { X: > 0.03f and < 0.97f, Y: > 0.05f and < 0.95f }, $"{seen} at {metres} m shows at {place}.");
+            }
+        }
     }
 
     [Fact]

@@ -5,15 +5,15 @@ using Engine.Interface;
 namespace Arcade.Cannon.History;
 
 /// <summary>A row of a list of the past: a date and three more columns.</summary>
-public sealed class RunRecord : Row
+public sealed class RunRecord : Grid
 {
-    private readonly Label _day = Cell(TextStyle.Body, 0.8f);
-    private readonly Label _run = Cell(TextStyle.Strong, 1);
-    private readonly Label _score = Cell(TextStyle.Strong, 1);
-    private readonly Label _time = Cell(TextStyle.Body, 1.4f);
+    private readonly Label _day = new();
+    private readonly Label _run = new(style: TextStyle.Strong);
+    private readonly Label _score = new(style: TextStyle.Strong);
+    private readonly Label _time = new();
     private string _date = "";
 
-    public RunRecord()
+    public RunRecord() : base(columns: 4)
     {
         (Skin, Padding) = (Skins.Well, new Insets(Space.Large, Space.Small));
         Add([_day, _run, _score, _time]);
@@ -23,10 +23,10 @@ public sealed class RunRecord : Row
     public RunRecord SetRecord(RecordedRun run, bool inverted) =>
         Fill(run.SerializedDate, run.SerializedRun, run.SerialuzedScore, run.SerializedCharacter, inverted);
 
-    /// <summary>The title takes the score's room too, and the last column tells how the mission ended.</summary>
+    /// <summary>A mission has no score; its last column tells how it ended.</summary>
     public RunRecord SetMission(ActiveMission mission, bool inverted)
     {
-        (_run.Grow, _score.IsShown) = (2, false);
+        (Flow, _score.IsShown) = (Flow.Grid(3), false);
         return Fill(mission.SerializedStartDate, mission.GetMissionTitle, "", mission.StateText, inverted);
     }
 
@@ -38,6 +38,4 @@ public sealed class RunRecord : Row
     }
 
     public void ToggleInverted(bool inverted) => _day.Text = DateText.InOrder(_date, inverted);
-
-    private static Label Cell(TextStyle style, float share) => new Label(style: style).Sized(width: 0).Growing(share);
 }

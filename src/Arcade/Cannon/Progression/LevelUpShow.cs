@@ -1,4 +1,5 @@
 using Arcade.Cannon.Showcase;
+using Arcade.Cannon.Sound;
 using Avatar.Collection;
 using Engine.Audio;
 using Engine.Interface;
@@ -14,9 +15,9 @@ public sealed class LevelUpShow(ExperienceBar bar) : Behaviour
     private const float NoticeSeconds = 0.2f;
     private const float FireworksSeconds = 2;
 
+    private readonly AudioSource _rattle = new(AudioClip.Effect("experience")) { Loop = true, Volume = 0 };
     private RoutineRun? _animation;
     private Layer? _panel;
-    private string _id = "";
 
     /// <summary>The pause before the bar moves.</summary>
     public float Delay { get; init; } = 0.3f;
@@ -29,11 +30,16 @@ public sealed class LevelUpShow(ExperienceBar bar) : Behaviour
 
     public bool IsAnimating => _animation is { IsFinished: false };
 
+    /// <summary>The character that the bar last moved for.</summary>
+    public string CharacterId { get; private set; } = "";
+
+    private bool IsDialogOpen => World.Scenes.Everything().Any(node => node is Dialog { IsShownInScene: true });
+
     /// <summary>Starts from what the bar shows, after the gain has been registered.</summary>
     public void PrepareExperienceUp(string id)
     {
         _animation?.Cancel();
-        (_id, bar.PromisesLevelUp) = (id, CannonExperienceManager.HasLevelUp(id));
+        (CharacterId, bar.PromisesLevelUp) = (id, CannonExperienceManager.HasLevelUp(id));
         _animation = StartRoutine(Fill());
     }
 
@@ -43,35 +49,44 @@ public sealed class LevelUpShow(ExperienceBar bar) : Behaviour
         if (!IsAnimating)
             return;
         _animation!.Cancel();
-        bar.SetupExperience(_id);
+        _rattle.Stop();
+        bar.SetupExperience(CharacterId);
     }
 
     public void ApplyPerk(ExperiencePerk perk)
     {
         _panel?.Destroy();
         CannonBoyShowcase.Instance.ToggleBoyID("");
-        CannonExperienceManager.ApplyPerk(_id, perk);
+        CannonExperienceManager.ApplyPerk(CharacterId, perk);
         CannonAuraController.Instance?.SetupAura();
         Closed();
-        bar.SetupExperience(_id);
+        bar.SetupExperience(CharacterId);
         bar.Value = 0;
-        PrepareExperienceUp(_id);
+        PrepareExperienceUp(CharacterId);
+    }
+
+    protected override void Created()
+    {
+        Owner.Add(_rattle);
+        Owner.Add(new VolumableSound(_rattle));
     }
 
     private Routine Fill()
     {
         yield return Wait.Seconds(Delay);
-        var record = CannonExperienceManager.GetExperience(_id);
+        var record = CannonExperienceManager.GetExperience(CharacterId);
         var (start, target) = (bar.Value, Math.Min(record.AccumulatedExperience, record.Threshold));
+        _rattle.Play();
         for (var elapsed = 0f; elapsed < FillSeconds; elapsed += DeltaTime)
         {
             bar.Value = float.Lerp(start, target, elapsed / FillSeconds);
             yield return Wait.NextTick;
         }
         bar.Value = target;
+        _rattle.Stop();
 
         // If the player has gone into another panel meanwhile, the celebration waits for their return.
-        yield return Wait.Until(() => bar.IsShownInScene);
+        yield return Wait.Until(() => !record.HasLevelUp() || (bar.IsShownInScene && !IsDialogOpen));
         if (record.HasLevelUp())
             StartRoutine(PrepareLevelUp(record));
     }
@@ -80,9 +95,9 @@ public sealed class LevelUpShow(ExperienceBar bar) : Behaviour
     {
         var showcase = CannonBoyShowcase.Instance;
         Opened();
-        showcase.ToggleBoyID(_id);
+        showcase.ToggleBoyID(CharacterId);
         showcase.Frame(new Vector2(0, -0.12f), Vector2.Zero);
-        var title = Text("LABEL_LEVELUP_TITLE", "%NAME%", DatabaseLoaders.Instance.GetBoyData(_id)?.Name ?? "");
+        var title = Text("LABEL_LEVELUP_TITLE", "%NAME%", DatabaseLoaders.Instance.GetBoyData(CharacterId)?.Name ?? "");
         var notice = new Card { new Title(title).Centered() }.At(Anchor.Top).With(card => card.Alpha = 0);
         _panel = Owner.Add(new Layer(Layer.DialogOrder) { notice }.Padded(Space.Edge).With(layer => layer.IsModal = true));
         yield return Tween.Alpha(notice, to: 1, NoticeSeconds);

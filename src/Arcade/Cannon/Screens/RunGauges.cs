@@ -1,5 +1,6 @@
 using Arcade.Cannon.Pickups;
 using Engine.Audio;
+using Engine.Effects;
 using Engine.Interface;
 
 namespace Arcade.Cannon.Screens;
@@ -36,6 +37,7 @@ internal sealed class RunGauges : Column
             (spell.IsShown, lives.IsShown) = (powerUps.ActivePowerUp != PowerUpType.None, powerUps.OwnedLives > 0);
         }));
         game.Multiplier.SteppedUp += () => Pulse(multiplier, 1.3f, "multiplier-up");
+        game.Multiplier.SteppedUp += () => ParticleSystem.Burst("cannon/pickup", game.Player.Owner.Position, Theme.Gold, scale: 0.7f);
         game.Multiplier.SteppedDown += () => Pulse(multiplier, 0.8f, "multiplier-down");
     }
 
