@@ -32,9 +32,12 @@ public sealed class HazardComponent(HazardConfig kind, GameManager manager) : Be
             Model = root.Add(template.Create()),
             HazardCollider = root.Attach(new BoxCollider(body) { IsTrigger = kind.isContinuous, IsEnabled = kind.TriggerTimer <= 0 }),
             Particle = kind.Effect is null ? null : effect.Attach(new ParticleSystem(kind.Effect) { PlaysOnShow = isAlwaysOn }),
-            Audio = kind.Sound is null
-                ? null
-                : root.Attach(new AudioSource(AudioClip.Effect(kind.Sound)) { Loop = kind.isContinuous, PlaysWhenShown = isAlwaysOn, Volume = 0 }),
+            Audio = kind.Sound is null ? null : root.Attach(new AudioSource(AudioClip.Effect(kind.Sound))
+            {
+                Loop = kind.isContinuous,
+                PlaysWhenShown = isAlwaysOn,
+                Volume = 0,
+            }),
         });
         return root;
     }

@@ -8,7 +8,7 @@ public sealed class JumpSky(CameraFollow follow, Atmosphere air, SceneObject bac
 {
     private const int StarCount = 260;
     private const float StarDrift = 0.08f;
-    private const float StarDepth = 200;
+    private const float StarDepth = 148;
 
     /// <summary>The share of the climb that the backdrop makes too, which lets it seem far away without perspective.</summary>
     private const float BackdropLift = 0.55f;
@@ -32,7 +32,9 @@ public sealed class JumpSky(CameraFollow follow, Atmosphere air, SceneObject bac
     protected override void AfterUpdate()
     {
         var climb = Math.Clamp(follow.LocalMax / _colors.SpaceHeight, 0, 1);
-        (air.SkyTop, air.SkyMiddle, air.SkyBottom) = (_colors.Top.Evaluate(climb), _colors.Middle.Evaluate(climb), _colors.Bottom.Evaluate(climb));
+        air.SkyTop = _colors.Top.Evaluate(climb);
+        air.SkyMiddle = _colors.Middle.Evaluate(climb);
+        air.SkyBottom = _colors.Bottom.Evaluate(climb);
         _starlight = _colors.Stars.Evaluate(climb);
         backdrop.LocalPosition = backdrop.LocalPosition with { Y = _backdropBase + follow.LocalMax * BackdropLift };
     }

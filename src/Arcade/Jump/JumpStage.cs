@@ -20,8 +20,8 @@ public sealed class JumpStage : SceneObject
     private readonly Atmosphere _air = new()
     {
         SunDirection = new Vector3(0.45f, -0.6f, 0.66f),
-        FogStart = CameraDistance + 15,
-        FogEnd = CameraDistance + 95,
+        FogStart = CameraDistance + 8,
+        FogEnd = CameraDistance + 130,
         ShadowRadius = 0,
     };
 
@@ -56,8 +56,10 @@ public sealed class JumpStage : SceneObject
     {
         var player = Add(new SceneObject("Player") { LocalPosition = Vector3.UnitY * 0.1f });
         var rage = player.Add(Models.Create("arcade/jump/rage"));
-        (rage.LocalPosition, rage.IsShown) = (new Vector3(2.4f, 4.8f, -2), false);
-        var stand = player.Add(new SceneObject("Stand"));
+        (rage.LocalPosition, rage.IsShown) = (new Vector3(2.6f, 5.4f, -5), false);
+
+        // Nearer to the camera than the platforms, so that none hides the avatar on its way up.
+        var stand = player.Add(new SceneObject("Stand") { LocalPosition = new Vector3(0, 0.5f, -3) });
         var control = player.Attach(new PlayerControl(inputs) { Stand = stand, Rage = rage, Metering = metering, MoveSpeed = MoveSpeed });
         stand.Add(new JumpFigure(control, player.Attach(new ParticleSystem("arcade/thrust") { PlaysOnShow = false })));
         return control;

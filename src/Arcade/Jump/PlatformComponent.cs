@@ -22,7 +22,8 @@ public sealed class PlatformComponent(SceneObject parent, GameManager game) : Be
     /// <summary>The floor that a run starts from carries this in its name. It never gives, and is never recycled.</summary>
     public bool IsJunction => Owner.Name.Contains("Junction");
 
-    public void LoadPlatform(PlatformConfig kind) => (JumpForce, Audio, _effect) = (kind.JumpForce, AudioClip.Effect(kind.AudioToPlay), kind.Effect);
+    public void LoadPlatform(PlatformConfig kind) =>
+        (JumpForce, Audio, _effect) = (kind.JumpForce, AudioClip.Effect(kind.AudioToPlay), kind.Effect);
 
     public void ContactBegan(Contact contact)
     {

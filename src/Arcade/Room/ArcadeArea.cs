@@ -51,7 +51,7 @@ public sealed class ArcadeArea : SceneObject
     public GameOverPanel GameOver { get; }
 
     private static Button SharingButton(string text, string icon, Action share) =>
-        Buttons.Pill(text, share + (() => QORVAnalyticsEventHandler.Instance?.RecordFeatureShareEvent()), icon);
+        Buttons.Quiet(text, share + (() => QORVAnalyticsEventHandler.Instance?.RecordFeatureShareEvent()), icon);
 
     private void ConnectRoom(ArcadeController controller, RoomScenery room)
     {

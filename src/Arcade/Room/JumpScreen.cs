@@ -21,7 +21,7 @@ public sealed class JumpScreen : Layer
             new KeysSteer(),
             new Pill { new Icon("arrow-up"), ScoreDisplay }.At(Anchor.TopRight),
             new Pill { new Label("A / D or arrows steer  ·  Space jumps", TextStyle.Tag) }.Into(out _hint)
-                .Adapting((hint, portrait) => hint.At(portrait ? Anchor.Top : Anchor.Bottom, new Insets(0, portrait ? Space.Thumbnail : 0, 0, 0))),
+                .At(Anchor.Top, new Insets(0, Space.Thumbnail, 0, 0)).At(landscape: Anchor.Bottom, portrait: Anchor.Top),
             new Row(Space.Large) { Steering("chevron-left", "Left", -1), Steering("chevron-right", "Right", 1) }.At(Anchor.BottomLeft),
             Pad("arrow-up", "Jump", () => Inputs.JumpInput(true), () => Inputs.JumpInput(false)).At(Anchor.BottomRight),
         });
@@ -62,8 +62,11 @@ public sealed class JumpScreen : Layer
 
     private static Row Rule(string icon, string text) => new() { new Icon(icon), new Paragraph(text).Growing() };
 
-    private Button Steering(string icon, string label, float way) =>
-        Pad(icon, label, () => Inputs.MoveInput(new Vector2(way, 0)), () => Inputs.MoveInput(Inputs.move.X == way ? Vector2.Zero : Inputs.move));
+    private Button Steering(string icon, string label, float way) => Pad(
+        icon,
+        label,
+        pressed: () => Inputs.MoveInput(new Vector2(way, 0)),
+        released: () => Inputs.MoveInput(Inputs.move.X == way ? Vector2.Zero : Inputs.move));
 
     private static Button Pad(string icon, string label, Action pressed, Action released)
     {

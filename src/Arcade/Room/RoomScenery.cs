@@ -48,7 +48,8 @@ public sealed class RoomScenery : SceneObject
         var stand = _room.Find("Plinth/Top")!;
         var mascot = stand.Add(Models.Create(Folder + "mascot"));
         var quad = stand.Add(new SceneObject("Guest picture") { LocalPosition = Vector3.UnitY * 1.5f, IsShown = false });
-        Tween.Value(stand, -25, 25, seconds: 2.5f, turn => stand.LocalEuler = new Vector3(0, turn, 0)).Eased(Ease.InOut).Looped(backAndForth: true);
+        Tween.Value(stand, -25, 25, seconds: 2.5f, turn => stand.LocalEuler = new Vector3(0, turn, 0))
+            .Eased(Ease.InOut).Looped(backAndForth: true);
         return Attach(new GameLoaderDemo(connect)
         {
             ArcadeTitle = _room.Find("Title")!.Attach(new Sign("Zephlin - Arcade", new Vector2(7.4f, 1.2f), Color.White)),
@@ -61,7 +62,7 @@ public sealed class RoomScenery : SceneObject
     private PhotoBooth AddPhotoBooth()
     {
         var (spot, presets) = (_room.Find("Model")!, World.Content.LoadPresets("builtinboys/house"));
-        var lens = Add(new SceneObject("Booth camera") { LocalPosition = spot.Position + new Vector3(0, 3, 9) });
+        var lens = Add(new SceneObject("Booth camera") { LocalPosition = spot.LocalToWorld(new Vector3(-0.6f, 3, 8.5f)) });
         lens.LookAt(spot.Position + Vector3.UnitY * 2);
         return Attach(new PhotoBooth
         {

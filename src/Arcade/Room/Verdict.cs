@@ -14,6 +14,7 @@ public readonly record struct Verdict(bool IsOwnBest, int? Placement, bool IsTab
     {
         if (!ScoringManager.IsSetUp || !scoring.WillRegisterNewScore(score))
             return default;
-        return new Verdict(true, scoring.WillRegisterTop(score, out var place) ? place : null, scoring.FetchResult == RequestResult.Success);
+        var enters = scoring.WillRegisterTop(score, out var placement);
+        return new Verdict(IsOwnBest: true, enters ? placement : null, scoring.FetchResult == RequestResult.Success);
     }
 }

@@ -61,7 +61,8 @@ public readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vector3
 
     /// <summary>Where a ray enters the shape. One that starts inside does not.</summary>
     internal Touch? Entry(Ray ray) =>
-        NarrowPhase.RayCast(new Support(HalfSize, Radius), ToJitter(Rotation), Center, ray.Origin, ray.Direction, out var along, out var normal)
+        NarrowPhase.RayCast(
+            new Support(HalfSize, Radius), ToJitter(Rotation), Center, ray.Origin, ray.Direction, out var along, out var normal)
         && along > 0
             ? new Touch(along, ray.At(along), normal)
             : null;

@@ -5,6 +5,7 @@ using Arcade.Room.Guest;
 using Engine.Input;
 using Online.Scoring;
 using Platform.Hosting;
+using Platform.Scenes;
 using Sandbox.Services.Wallets;
 
 namespace App.Tests.Arcade;
@@ -86,6 +87,14 @@ public sealed class ArcadeRoomTests
         EndRunAt(app.Click("Play again"), 40);
         Assert.NotSame(first, Room.PolaroidControl.LastScore);
         app.Press(Key.Escape).Sees("Insert coin").Click("Lobby");
+    }
+
+    [Fact]
+    public void The_second_cabinet_leads_to_the_cannon_game_through_its_start_up()
+    {
+        using var app = new TestApp();
+
+        app.OpenLounge().Click("Arcade").Click("Next cabinet").Sees("Drumvolt").Click("Insert coin").ArrivesIn(SceneNames.CannonStartup);
     }
 
     [Fact]

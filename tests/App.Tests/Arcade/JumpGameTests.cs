@@ -32,7 +32,8 @@ public sealed class JumpGameTests
     [Fact]
     public void A_course_begins_still_and_safe()
     {
-        using var run = new Run(change: game => game with { AvailablePlatforms = [Plain with { Speed = 1, HorizontalMove = 5, HazardChance = 1 }] });
+        var restless = Plain with { Speed = 1, HorizontalMove = 5, HazardChance = 1 };
+        using var run = new Run(change: game => game with { AvailablePlatforms = [restless] });
         var places = run.Game.SpawnedPlatforms.Select(slot => slot.Position).ToArray();
 
         run.World.Tick(5);

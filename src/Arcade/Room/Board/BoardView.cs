@@ -15,11 +15,11 @@ public sealed class BoardView : Layer
         Add(companion.Adapting((element, portrait) => element.Growing(portrait ? 0 : 1)));
         Add(new Card
         {
-            new Row { new Icon("trophy"), GameTitle.Growing(), ScoreSubmission, Quit },
+            new Row { new Icon("trophy"), GameTitle.Growing(), ScoreSubmission },
             Notice,
             ScoreScroller.Spaced(Space.Small),
             EntryButtons.With(row => row.Add([Skip, SubmitButton.Growing()])),
-            EndButtonHolder.With(row => row.Add([Close, Resend, PlayAgain.Growing()])),
+            EndButtonHolder.With(row => row.Add([Quit, Close, Resend, PlayAgain.Growing()])),
         }.Adapting((card, portrait) => card.Sized(portrait ? null : Space.Dialog)));
         Escape = () => (ScoreSubmission.IsShown ? null : EntryButtons.IsShown ? Skip : Close)?.Click();
     }
@@ -34,17 +34,18 @@ public sealed class BoardView : Layer
     public Row EntryButtons { get; } = [];
     public Button SubmitButton { get; } = Buttons.Primary("Submit", icon: "check");
     public Button Skip { get; } = Buttons.Quiet("Skip");
-    public Row EndButtonHolder { get; } = new Row().Justified(Align.End);
+    public Row EndButtonHolder { get; } = [];
     public Button Close { get; } = Buttons.Quiet("Back to the arcade");
     public Button Resend { get; } = Buttons.Quiet("Send again");
     public Button PlayAgain { get; } = Buttons.Primary("Play again", icon: "replay");
-    public Button Quit { get; } = Buttons.Chip("Quit game", icon: "exit");
+    public Button Quit { get; } = Buttons.Chip("Quit to desktop", icon: "exit");
 
     public void Open(string title, bool isEntry)
     {
         GameTitle.Text = title;
         (EntryButtons.IsShown, EndButtonHolder.IsShown) = (isEntry, !isEntry);
         (PlayAgain.IsShown, Quit.IsShown) = (_companion.IsShown, !_companion.IsShown);
+        Close.Grow = _companion.IsShown ? 0 : 1;
         Show();
     }
 
