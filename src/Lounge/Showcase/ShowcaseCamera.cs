@@ -8,6 +8,7 @@ namespace Lounge.Showcase;
 public sealed class ShowcaseCamera(Camera camera) : Behaviour
 {
     private const float Easing = 8;
+    private const float RoomForPartner = 1.28f;
 
     private static readonly Vector3 Eye = new(0, 3.7f, 15);
     private static readonly Vector3 Focus = new(0, 2.15f, 0);
@@ -43,7 +44,7 @@ public sealed class ShowcaseCamera(Camera camera) : Behaviour
         var framing = CurrentFraming();
         var lens = World.Window.IsPortrait ? framing.Portrait : framing.Landscape;
         camera.Shift = Vector2.Lerp(camera.Shift, new Vector2(lens.ShiftX, lens.ShiftY), share);
-        camera.FieldOfView = float.Lerp(camera.FieldOfView, lens.FieldOfView, share);
+        camera.FieldOfView = float.Lerp(camera.FieldOfView, lens.FieldOfView * (VisualizerSpawner.HasPartner ? RoomForPartner : 1), share);
     }
 
     private readonly record struct Lens(float ShiftX, float ShiftY, float FieldOfView);

@@ -21,6 +21,8 @@ public sealed class VisualizerSpawner : Behaviour
 
     public static BodyComponent? SpawnedBody => SpawnedZephlin?.Get<BodyComponent>();
 
+    public static bool HasPartner => Instance?._secondary is { IsDestroyed: false };
+
     private static VisualizerSpawner? Instance => World.Current.Instance<VisualizerSpawner>();
 
     public static void Spawn(ZephlinData? avatar)
