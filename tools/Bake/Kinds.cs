@@ -10,6 +10,7 @@ internal static class Kinds
         new Catalogue.CatalogueBake(),
         new SoundsKind(),
         new MusicKind(),
+        new Video.VideosKind(),
         new Sheets.SheetsKind(),
     ];
 }

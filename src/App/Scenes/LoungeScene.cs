@@ -9,6 +9,7 @@ using Lounge.Lobby;
 using Lounge.Music;
 using Lounge.Navigation;
 using Lounge.Perks;
+using Lounge.Play;
 using Lounge.Profile;
 using Lounge.Sharing;
 using Lounge.Showcase;
@@ -26,12 +27,16 @@ internal static class LoungeScene
         var lobby = new LobbyPanelUI();
         var arcade = new ArcadeArea();
         collection.AvatarPicked += arcade.Panel.SetArcadeCharacter;
+        var play = new CharTester();
 
         List<LoungeArea> areas =
         [
             new(Destination.Collection, collection),
             new(Destination.Lobby, lobby),
             new(Destination.Arcade, arcade.Panel),
+            new(Destination.Play, play),
+            new(Destination.Museum),
+            new(Destination.Bar),
         ];
 
         var notes = Greetings.UpdateNotes();
@@ -42,6 +47,7 @@ internal static class LoungeScene
         var timeless = new BWMode();
         var bar = new NavigationBar(buttons, profile.ToggleProfile, timeless.BWButton, Buttons.Icon("volume", "Volume", volume.ToggleVolume));
         var navigation = new PermaNavigationUI(areas) { Bar = bar.Hidden(), CollectionCamera = terrace };
+        navigation.PlayMobileControls = play.MobileControls;
 
         var (loading, failure, welcome) = (LoadingScreen.Build(), FailUI.Build(), Greetings.Welcome());
         var loader = new ZephlinList { Screen = loading, Portraits = portraits, CollectionPanel = collection };

@@ -13,5 +13,7 @@ public static class SceneList
         scenes.Register(SceneNames.CannonStartup, CannonScenes.BuildStartup);
         scenes.Register(SceneNames.Cannon, CannonScenes.Build);
         scenes.Register(SceneNames.Lounge, LoungeScene.Build);
+        scenes.Register(SceneNames.Museum, MuseumScene.Build);
+        scenes.Register(SceneNames.Bar, BarScene.Build);
     }
 }

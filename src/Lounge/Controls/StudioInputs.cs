@@ -42,6 +42,9 @@ public sealed class StudioInputs : Behaviour, IPlayerActions
     /// <summary>Off where touches have a job of their own. The mouse never raises the jump.</summary>
     public bool TouchJumps { get; init; } = true;
 
+    /// <summary>Off where the pointer is free, so that merely moving it does not turn the view. In the studio it never does.</summary>
+    public bool PointerLooks { get; init; } = true;
+
     private static LatestValues Shared => World.Current.Get<LatestValues>();
 
     public static float ClampAngle(float angle, float min, float max) =>
@@ -87,12 +90,9 @@ public sealed class StudioInputs : Behaviour, IPlayerActions
     {
         _actions.Player.AddCallbacks(this);
         _actions.Player.Jump.Binding("<Touchscreen>/press").IsMuted = !TouchJumps;
-        if (StudioCamera is null)
-            return;
-
-        // The studio's pointer is free to pick bones, so merely moving it must not turn the view.
-        _actions.Player.Look.Binding("<Pointer>/delta").IsMuted = true;
-        _camera = new FreeCamera(StudioCamera, CameraRotationSpeed);
+        _actions.Player.Look.Binding("<Pointer>/delta").IsMuted = !PointerLooks || StudioCamera is not null;
+        if (StudioCamera is not null)
+            _camera = new FreeCamera(StudioCamera, CameraRotationSpeed);
     }
 
     protected override void Enabled() => _actions.Player.Enable();

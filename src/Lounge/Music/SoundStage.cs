@@ -13,4 +13,6 @@ public enum SoundStage
     Transition = 7,
     Arcade = 8,
     Jump = 9,
+    Museum = 10,
+    Bar = 11,
 }

@@ -20,6 +20,8 @@ public sealed class SoundtrackManager : Behaviour
         [SoundStage.Claim] = "claim",
         [SoundStage.Arcade] = "arcade",
         [SoundStage.Jump] = "jump",
+        [SoundStage.Museum] = "museum",
+        [SoundStage.Bar] = "bar",
     };
 
     public static SoundtrackManager? Instance => World.Current.Instance<SoundtrackManager>();
@@ -43,6 +45,10 @@ public sealed class SoundtrackManager : Behaviour
     public static void StartArcade() => Instance?.Start(SoundStage.Arcade);
 
     public static void StartJump() => Instance?.Start(SoundStage.Jump);
+
+    public static void StartMuseum() => Instance?.Start(SoundStage.Museum);
+
+    public static void StartBar() => Instance?.Start(SoundStage.Bar);
 
     public static void StartStudio() => Instance?.Start(SoundStage.Studio);
 

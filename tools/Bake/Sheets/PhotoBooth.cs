@@ -49,6 +49,14 @@ internal sealed class PhotoBooth : IDisposable
         return _window.Read(_camera.Target);
     }
 
+    /// <summary>What a camera of the caller's own sees, without the booth's floor.</summary>
+    public Texture Develop(RenderTarget film)
+    {
+        _floor.Hide();
+        _window.Present(World);
+        return _window.Read(film);
+    }
+
     public void Dispose()
     {
         World.Dispose();

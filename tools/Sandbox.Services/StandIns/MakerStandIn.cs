@@ -17,8 +17,7 @@ internal static class MakerStandIn
                 msg = "success",
                 data = new[] { new { id = 1, project_name = name, project_asset = Pictures.AddressOf(request, name.Length) } },
             }));
-        app.MapGet(Endpoints.Clips + "{token}.mp4", () => content.List("baked", ".mp4", SearchOption.AllDirectories) is [var clip, ..]
-            ? Results.File(content.FullPath(clip), "video/mp4", enableRangeProcessing: true)
-            : Results.NotFound());
+        app.MapGet(Endpoints.Clips + "{token}.mp4", () =>
+            Results.File(content.FullPath("baked/videos/turntable.mp4"), "video/mp4", enableRangeProcessing: true));
     }
 }
