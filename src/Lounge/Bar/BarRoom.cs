@@ -11,16 +11,18 @@ namespace Lounge.Bar;
 /// <summary>The bar as a place: the room, its regulars and its music, seen by a slowly swaying camera.</summary>
 public sealed class BarRoom : Behaviour
 {
-    private static readonly Vector3 Focus = new(-0.5f, 4.6f, 3);
+    private static readonly Vector3 Focus = new(-0.5f, 4.2f, 3);
     private static readonly Vector3 Eye = new(0, 5.5f, -25);
+    private static readonly Vector2 PortraitShift = new(-0.5f, 0);
     private static readonly Color Neon = Color.Hex(0xFFD0EC);
 
     private readonly SceneObject _room = Models.CreateScenery("bar/room");
+    private readonly Camera _camera = new() { FieldOfView = 42, MinAspect = 0.85f, Atmosphere = Light };
 
     /// <summary>Builds the room, whose object is <see cref="Behaviour.Owner"/>.</summary>
     public BarRoom()
     {
-        var eye = new SceneObject("Camera") { new Camera { FieldOfView = 42, MinAspect = 0.85f, Atmosphere = Light } };
+        var eye = new SceneObject("Camera") { _camera };
         (eye.LocalPosition, eye.LocalRotation) = (Eye, Rotations.Look(-Eye));
         var crane = new SceneObject("Crane") { eye, new Sway(degrees: new Vector3(0, 5, 0), seconds: 24) };
         crane.Position = Focus;
@@ -37,7 +39,7 @@ public sealed class BarRoom : Behaviour
         SkyBottom = Color.Hex(0x4A2040),
         SunDirection = new Vector3(0.35f, -0.75f, 0.6f),
         Sun = Color.Hex(0x8C6C38),
-        AmbientAbove = Color.Hex(0xA890B8),
+        AmbientAbove = Color.Hex(0xB098C8),
         AmbientBelow = Color.Hex(0xA87888),
         ShadowRadius = 20,
         ShadowDistance = 25,
@@ -50,6 +52,8 @@ public sealed class BarRoom : Behaviour
     }
 
     protected override void Started() => SoundtrackManager.StartBar();
+
+    protected override void Update() => _camera.Shift = World.Window.IsPortrait ? PortraitShift : Vector2.Zero;
 
     private static void Furnish(SceneObject point)
     {
