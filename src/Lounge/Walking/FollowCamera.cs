@@ -16,7 +16,7 @@ public sealed class FollowCamera(StudioInputs inputs) : Behaviour
     private const float ClimbRate = 7, ExtendRate = 4;
 
     /// <summary>Any nearer, and the figure would fill the picture with the inside of its hat.</summary>
-    private const float NearestVisible = 2.4f;
+    private const float NearestVisible = 4;
 
     private float _yaw, _pitch, _boom, _height;
 

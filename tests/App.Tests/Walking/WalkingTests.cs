@@ -40,9 +40,15 @@ public sealed class WalkingTests : IDisposable
         _app.Click("Sprint");
         Assert.Equal(Gait.SprintSpeed, PaceOfAPull(), 0.1);
 
-        float PaceOfAPull() =>
-            _app.Wait(0.5f).Drag(stick, stick + new Vector2(0, 600)).Figure.ZephlinBody.Animator.GetFloat(FigureAnimation.Speed) is var pace
-            && _app.Place.Z < 0 ? pace : -pace;
+        float PaceOfAPull()
+        {
+            _app.PointAt(stick + new Vector2(0, 75)).Send(InputEvent.Press(Key.MouseLeft)).Wait(0.4f);
+            var (from, shown) = (_app.Place.Z, _app.Figure.ZephlinBody.Animator.GetFloat(FigureAnimation.Speed));
+            var pace = (from - _app.Wait(0.5f).Place.Z) / 0.5f;
+            _app.Send(InputEvent.Release(Key.MouseLeft));
+            Assert.Equal(pace, shown, 0.1);
+            return pace;
+        }
     }
 
     [Fact]
