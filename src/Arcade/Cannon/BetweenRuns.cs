@@ -73,7 +73,7 @@ public sealed class BetweenRuns(CannonGameManager game, CannonGameUI screens, Ca
         menu.Bar.NameRow.Add(Buttons.IconChip("shuffle", Text("LABEL_ROSTER_RANDOM"), RandomizeBoy));
         menu.Corner.Add(Buttons.Icon("settings", Text("LABEL_SETTINGS"), OpenSettings));
         menu.MissionBanner.Add(signs.Banner);
-        menu.GameOver.Banners.Add(_banners.AvailableBanners.Select(banner => banner.BannerObject));
+        menu.GameOver.Banners.Spaced(Space.Small).Add(_banners.AvailableBanners.Select(banner => banner.BannerObject));
     }
 
     private void FeedMission(RunResult run)

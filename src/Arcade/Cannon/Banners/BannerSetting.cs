@@ -12,7 +12,7 @@ public sealed class BannerSetting
         var caption = new Paragraph(text, TextStyle.Tag) { MaxLines = 2 };
         var skin = IsReward ? Skins.SelectedTile : Skins.Tile;
         BannerObject = new Button(text, click) { Caption = caption, Skin = skin, IgnoresPointer = click is null, IsFocusable = click is not null };
-        BannerObject.Flowing(Flow.Row).Padded(Space.Medium).Hidden().Add(
+        BannerObject.Flowing(Flow.Row).Padded(new Insets(Space.Small, Space.Small, Space.Medium, Space.Small)).Hidden().Add(
         [
             Badge.Of(icon, IsReward ? Theme.Red : Theme.Violet),
             caption.Growing(),

@@ -95,17 +95,24 @@ internal sealed class GaraponController(PrizeDraw rules) : Behaviour
         PlayMusic("draw-finish");
         Sounds.Play(prize.IsRepeat ? "draw-reveal" : "fanfare");
         ShowPrize();
-        if (prize is not { IsRepeat: true, Boy.TokenID: var id })
-            return;
+        if (prize is { IsRepeat: true, Boy.TokenID: var id })
+            ShowExperience(id, prize.ExperienceBefore);
+        else if (prize.Boy is not null)
+            CannonAnalyticsManager.RegisterUnlock();
+    }
+
+    private void ShowExperience(string id, int before)
+    {
+        CannonAnalyticsManager.RegisterRepeatedCharacter();
         _result.Experience.SetupExperience(id);
-        _result.Experience.Value = prize.ExperienceBefore;
+        _result.Experience.Value = before;
         _levelUp.PrepareExperienceUp(id);
     }
 
     private void ShowPrize()
     {
         CannonBoyShowcase.Instance.ToggleBoy(_prize!.Boy);
-        CannonBoyShowcase.Instance.Frame(new Vector2(-0.38f, 0), new Vector2(0, 0.3f));
+        CannonBoyShowcase.Instance.Frame(new Vector2(-0.38f, 0), new Vector2(0, 0.18f));
         _result.Present(_prize);
         _result.Show();
     }

@@ -44,13 +44,11 @@ public sealed class PrizeDraw(IReadOnlyList<GachaSetting> availableGacha, Cannon
         if (!roster.AcquiredBoy(boy.TokenID))
         {
             roster.ManuallyUnlock(boy.TokenID);
-            CannonAnalyticsManager.RegisterUnlock();
             return new Prize(capsule, boy);
         }
 
         var before = CannonExperienceManager.GetExperience(boy.TokenID).AccumulatedExperience;
         CannonExperienceManager.RegisterExperienceGain(boy.TokenID, Math.Max(1, CannonExperienceManager.ExperienceNeeded(boy.TokenID) + 1));
-        CannonAnalyticsManager.RegisterRepeatedCharacter();
         return new Prize(capsule, boy, IsRepeat: true, before);
     }
 }

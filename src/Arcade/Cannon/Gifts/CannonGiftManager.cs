@@ -30,7 +30,6 @@ public sealed class CannonGiftManager(GiftSchedule schedule) : Behaviour
 
         // Paid now and not after the show, so that quitting in the middle of it costs nothing.
         var coins = schedule.Take();
-        CannonAnalyticsManager.RegisterGift();
         CannonNotifications.PrepareCoinGiftNotify();
         StartRoutine(Unwrap(coins));
     }
@@ -67,6 +66,7 @@ public sealed class CannonGiftManager(GiftSchedule schedule) : Behaviour
 
     private void CompletedWhite(int coins)
     {
+        CannonAnalyticsManager.RegisterGift();
         _whiteout.Clear();
         _giftBox.Hide();
         _contents.Show();

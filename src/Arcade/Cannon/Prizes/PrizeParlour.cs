@@ -29,7 +29,7 @@ public static class PrizeParlour
             new Camera { Atmosphere = Lamplight, FieldOfView = 34, MinAspect = 0.82f, Layers = 1 << Layer, Priority = 10 },
         };
         camera.LocalPosition = new Vector3(0, 6.2f, 16.5f);
-        camera.LookAt(new Vector3(0, 2.6f, 0));
+        camera.LookAt(new Vector3(0, 2.1f, 0));
         return new SceneObject("Prize parlour") { camera, Models.CreateScenery("cannon/prizes/parlour", Layer), subject, Effect("sparkle", 4) };
     }
 

@@ -15,7 +15,7 @@ internal sealed class RosterScreen(CannonRosterController roster) : Behaviour
     private const float ListSize = 880;
 
     private static readonly Vector2 BesidePanel = new(-0.45f, 0);
-    private static readonly Vector2 AbovePanel = new(0, 0.44f);
+    private static readonly Vector2 AbovePanel = new(0, 0.36f);
 
     private CharacterSelectMenu _list = null!;
     private Layer _layer = null!;

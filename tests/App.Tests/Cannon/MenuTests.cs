@@ -1,0 +1,89 @@
+using Arcade.Cannon.Missions;
+using Arcade.Cannon.Progression;
+using Arcade.Cannon.Saving;
+using Arcade.Cannon.Scoring;
+using Driver;
+using Driver.Cannon;
+using Engine.Input;
+using Engine.Interface;
+using Platform.Stores;
+
+namespace App.Tests.Cannon;
+
+public sealed class MenuTests : IDisposable
+{
+    private readonly TestApp _app = new("Links:SupportMail=help@example.org", "Links:Review=https://example.org/review");
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void A_run_completes_the_mission_and_its_banner_leads_to_the_reward()
+    {
+        _app.Tick();
+        var mission = CannonMissionManager.GenerateMission(MissionTypes.Games);
+        mission.AccumulatedAmount = mission.TargetAmount - 1;
+        SaveStore.Current.SetRecord(CannonMissionManager.MissionKey, mission);
+        _app.ToCannonMenu().Sees("Mission: runs").LoseARun();
+        var coins = CoinPurse.OwnedCoins;
+
+        _app.Click("Claim your mission reward").Click("Claim").Click("Collect").Sees("Completed").Press(Key.Escape).Wait(2);
+
+        Assert.Equal(coins + mission.RewardAmount, CoinPurse.OwnedCoins);
+        Assert.True(_app.Shows("Play again") && !_app.Shows("Claim your mission reward"));
+    }
+
+    [Fact]
+    public void Only_a_character_of_the_highest_level_ascends_and_it_stays_reborn()
+    {
+        _app.ToCannonMenu().Click("Characters").Click("Pip");
+        Assert.Throws<StepFailedException>(() => _app.Click("Ascend"));
+        CannonExperienceManager.GetExperience(ActiveCharacter.Starter).CurrentLevel = ExperienceData.MaxLevel;
+
+        _app.Click("Back").Click("Pip").Sees("24000/24000").Click("Ascend").Click("Second wind");
+
+        _app.Restart().ToCannonMenu().Click("Characters").Click("Pip I").Sees("Extra lives: 1").Sees("0/1500");
+    }
+
+    [Fact]
+    public void A_nickname_is_plain_text_and_can_be_taken_back()
+    {
+        _app.ToCannonMenu().Click("Characters").Click("Pip").Click("Nickname").Type("<b>Bo").Press(Key.Enter).Click("Play this character");
+        _app.Sees("<b>Bo").Click("Characters").Click("<b>Bo").Click("Remove the nickname").Click("Back").Click("Back").Sees("Pip");
+    }
+
+    [Fact]
+    public void A_theme_outlasts_a_restart_and_one_that_does_not_exist_gives_the_default()
+    {
+        var usual = _app.ToCannonMenu().World.Get<UserInterface>().Accent;
+        _app.Click("Settings").Click("Ocean").Restart().ToCannonMenu();
+        Assert.NotEqual(usual, UserInterface.Current.Accent);
+
+        Preferences.Current.SetInt("COLOR_INDEX", 99);
+        _app.Restart().ToCannonMenu();
+
+        Assert.Equal(usual, UserInterface.Current.Accent);
+    }
+
+    [Fact]
+    public void The_support_mail_is_escaped_and_a_missing_link_says_so()
+    {
+        _app.ToCannonMenu().Click("Settings").Click("Write to us").Click("Privacy").Sees("not set up");
+        Assert.Equal(
+            "mailto:help@example.org?subject=Zephlin%20Skelder%20Support&body=Dear%20Support%2C%20%0A%0A%20I%20need%20help%20with",
+            Assert.Single(_app.Window.Opened).AbsoluteUri);
+    }
+
+    [Fact]
+    public void The_review_prompt_comes_by_itself_on_the_fourth_launch_and_opens_the_page()
+    {
+        for (var launch = 1; launch < 4; launch++)
+        {
+            Assert.False(_app.ToCannonMenu().Shows("Enjoying the game?"));
+            _app.Restart(whileClosed: () => _app.Clock.Advance(TimeSpan.FromHours(2)));
+        }
+
+        _app.ToCannonMenu().Click("Write a review");
+
+        Assert.Equal("https://example.org/review", Assert.Single(_app.Window.Opened).AbsoluteUri);
+    }
+}
