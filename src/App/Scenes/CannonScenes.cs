@@ -1,5 +1,6 @@
 using Arcade.Cannon;
 using Arcade.Cannon.Saving;
+using Arcade.Cannon.Screens;
 using Arcade.Cannon.Settings;
 using Arcade.Cannon.Sound;
 using Arcade.Cannon.Startup;
@@ -34,6 +35,7 @@ internal static class CannonScenes
             stage,
             new SceneObject("Between runs") { new BetweenRuns(stage.Game, stage.Screens, theme, audio) },
             new GameStart(),
+            new FPSDisplay(),
         };
     }
 }

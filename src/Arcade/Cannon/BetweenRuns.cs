@@ -19,7 +19,8 @@ using static Platform.Texts.Localisation;
 namespace Arcade.Cannon;
 
 /// <summary>Connects the menus to all that there is to do between runs. One page at a time takes the menu's place.</summary>
-public sealed class BetweenRuns(CannonGameManager game, CannonGameUI screens, CannonThemeController theme, CannonAudioManager audio) : Behaviour
+public sealed class BetweenRuns(CannonGameManager game, CannonGameUI screens, CannonThemeController theme, CannonAudioManager audio)
+    : Behaviour
 {
     private readonly CannonRosterController _roster = CannonRosterController.Load();
     private readonly CannonMissionManager _missions = new();

@@ -18,9 +18,13 @@ public sealed class InputBinding
         _definition = definition;
         _control = definition.Path.Length > 0 ? Find(definition.Path) : null;
         (Vector2 Direction, List<string> Paths)[] sides =
-            [(Vector2.UnitY, definition.Up), (-Vector2.UnitY, definition.Down), (-Vector2.UnitX, definition.Left), (Vector2.UnitX, definition.Right)];
+        [
+            (Vector2.UnitY, definition.Up), (-Vector2.UnitY, definition.Down),
+            (-Vector2.UnitX, definition.Left), (Vector2.UnitX, definition.Right),
+        ];
         _sides = [.. sides.Select(side => (side.Direction, side.Paths.Select(Find).ToArray()))];
-        _usesKeyboard = sides.SelectMany(side => side.Paths).Append(Path).Any(path => path.StartsWith("<Keyboard>", StringComparison.Ordinal));
+        _usesKeyboard = sides.SelectMany(side => side.Paths).Append(Path)
+            .Any(path => path.StartsWith("<Keyboard>", StringComparison.Ordinal));
 
         ControlReader Find(string path) => ControlPaths.Find(path) ?? throw new ContentException(file, $"There is no control \"{path}\".");
     }

@@ -45,5 +45,6 @@ public sealed class AnalyticsService
         }
     }
 
-    private sealed record Line(DateTimeOffset Time, string Environment, string User, string Event, IReadOnlyDictionary<string, object> Parameters);
+    private sealed record Line(
+        DateTimeOffset Time, string Environment, string User, string Event, IReadOnlyDictionary<string, object> Parameters);
 }

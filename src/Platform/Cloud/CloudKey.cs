@@ -4,7 +4,8 @@ namespace Platform.Cloud;
 public readonly record struct CloudKey(string Name, CloudKind Kind)
 {
     internal bool Fits(object? value) => (Kind, value) is
-        (CloudKind.Text, string) or (CloudKind.Float, double) or (CloudKind.Integer or CloudKind.Bool, long and >= int.MinValue and <= int.MaxValue);
+        (CloudKind.Text, string) or (CloudKind.Float, double)
+        or (CloudKind.Integer or CloudKind.Bool, long and >= int.MinValue and <= int.MaxValue);
 }
 
 /// <summary>The kinds of value in the cloud.</summary>

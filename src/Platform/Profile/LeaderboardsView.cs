@@ -31,7 +31,8 @@ internal static class LeaderboardsView
     }
 
     private static Element Empty(string advice) =>
-        new Column { new Icon("trophy", Space.Thumbnail) { Color = Theme.Gold }, new Paragraph(advice).Centered() }.Aligned(Align.Center).Padded(Space.Thumbnail);
+        new Column { new Icon("trophy", Space.Thumbnail) { Color = Theme.Gold }, new Paragraph(advice).Centered() }
+            .Aligned(Align.Center).Padded(Space.Thumbnail);
 
     private static Element Row(int place, LeaderboardScore score, string unit) => new Row
     {

@@ -23,7 +23,8 @@ public sealed class Http(TimeProvider clock) : IDisposable
         SendAsync(HttpMethod.Get, address, null, headers);
 
     public Task<WebReply> PostJsonAsync(string address, string json, params (string Name, string Value)[] headers) =>
-        PostAsync(address, new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } }, headers);
+        PostAsync(
+            address, new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } }, headers);
 
     public Task<WebReply> PostAsync(string address, HttpContent body, params (string Name, string Value)[] headers) =>
         SendAsync(HttpMethod.Post, address, body, headers);
@@ -88,7 +89,8 @@ public sealed class Http(TimeProvider clock) : IDisposable
         {
             return WebReply.Failed(RequestResult.DataProcessingError, "The answer cannot be unpacked.");
         }
-        catch (Exception failure) when (failure is HttpRequestException or IOException or FormatException or System.Net.Sockets.SocketException)
+        catch (Exception failure) when (
+            failure is HttpRequestException or IOException or FormatException or System.Net.Sockets.SocketException)
         {
             return WebReply.Failed(RequestResult.ConnectionError, "The server cannot be reached.");
         }

@@ -11,7 +11,8 @@ public sealed class BannerSetting
         SettingType = type;
         var caption = new Paragraph(text, TextStyle.Tag) { MaxLines = 2 };
         var skin = IsReward ? Skins.SelectedTile : Skins.Tile;
-        BannerObject = new Button(text, click) { Caption = caption, Skin = skin, IgnoresPointer = click is null, IsFocusable = click is not null };
+        BannerObject = new Button(text, click) { Caption = caption, Skin = skin };
+        (BannerObject.IgnoresPointer, BannerObject.IsFocusable) = (click is null, click is not null);
         BannerObject.Flowing(Flow.Row).Padded(new Insets(Space.Small, Space.Small, Space.Medium, Space.Small)).Hidden().Add(
         [
             Badge.Of(icon, IsReward ? Theme.Red : Theme.Violet),

@@ -41,7 +41,8 @@ internal sealed class CapsuleMachine : Behaviour
     public Routine Release(GachaSetting kind)
     {
         Sounds.Play("draw-drop");
-        var capsule = _capsule = Model.Add(World.Content.LoadModel("cannon/prizes/capsule", ("shell", kind.Shell)).Create(PrizeParlour.Layer));
+        var painted = World.Content.LoadModel("cannon/prizes/capsule", ("shell", kind.Shell));
+        var capsule = _capsule = Model.Add(painted.Create(PrizeParlour.Layer));
         capsule.LocalPosition = Model.Find("Spawn")!.LocalPosition;
         Tween.MoveLocal(capsule, Model.Find("End")!.LocalPosition, RollSeconds).Delayed(RollDelay).Eased(Ease.Out);
         var rolling = Tween.Value(capsule, 0, 720, RollSeconds, angle => capsule.LocalEuler = angle * Vector3.UnitX);

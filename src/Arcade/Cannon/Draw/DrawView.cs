@@ -24,8 +24,10 @@ internal sealed class DrawView : Layer
             new Card
             {
                 new Column(Space.None) { new Heading(Text("LABEL_DRAW_TITLE")), new Caption(Text("LABEL_DRAW_TEXT")) }.Growing(),
-                Buttons.Primary(Text("LABEL_DRAW_GO", "%%COIN%%", PrizeDraw.Price), draw.StartRotating, "color/coin").Into<Element>(out _drawButton),
-                new Pill { new Icon("lock"), new Label("", TextStyle.Tag).Into(out _missing) }.Skinned(Skins.Chip).Into<Element>(out _noDrawButton),
+                Buttons.Primary(Text("LABEL_DRAW_GO", "%%COIN%%", PrizeDraw.Price), draw.StartRotating, "color/coin")
+                    .Into<Element>(out _drawButton),
+                new Pill { new Icon("lock"), new Label("", TextStyle.Tag).Into(out _missing) }
+                    .Skinned(Skins.Chip).Into<Element>(out _noDrawButton),
                 new Row { new Spinner(), new Label(Text("LABEL_DRAW_SPINNING"), TextStyle.Button) }.Into<Element>(out _spinMessage),
             }.Flowing(Flow.Row).Padded(new Insets(Space.Huge, Space.Large)).At(Anchor.BottomEdge).AtMost(Space.Dialog + Space.Tile),
         ]);

@@ -24,7 +24,8 @@ public sealed class GiftSchedule
 
     public bool CanOfferGift() => DoFirstGift() || _lastAccepted.MinutesAgo > GiftMinutesInterval;
 
-    public string GetTimeRemaining() => SecondsRemaining is var seconds and >= 60 ? $"{seconds / 60}m {seconds % 60}s" : $"{SecondsRemaining}s";
+    public string GetTimeRemaining() =>
+        SecondsRemaining is var seconds and >= 60 ? $"{seconds / 60}m {seconds % 60}s" : $"{SecondsRemaining}s";
 
     /// <summary>Pays the gift and begins the wait for the next one, both or neither. Gives the coins paid.</summary>
     public int Take()

@@ -66,7 +66,8 @@ public sealed class ActiveMission
         _ => null,
     };
 
-    public void SerializeDates() => (SerializedStartDate, SerializedEndDate) = (DateText.DayAndMonth(StartDate), DateText.DayAndMonth(EndDate));
+    public void SerializeDates() =>
+        (SerializedStartDate, SerializedEndDate) = (DateText.DayAndMonth(StartDate), DateText.DayAndMonth(EndDate));
 
     /// <summary>Sets the progress, and tells whether it reaches the goal.</summary>
     public bool CompareAmount(int amount) => (AccumulatedAmount = amount) >= TargetAmount;

@@ -46,7 +46,8 @@ internal sealed class MissionsPanel : Dialog
         },
         new Row
         {
-            new Label($"{Text("MISSION_REWARD")}: {mission.RewardAmount}<sprite=\"Icon_Coin\" name=\"Icon_Coin\">", TextStyle.Heading).Rich().Growing(),
+            new Label($"{Text("MISSION_REWARD")}: {mission.RewardAmount}<sprite=\"Icon_Coin\" name=\"Icon_Coin\">", TextStyle.Heading)
+                .Rich().Growing(),
             _completeButton,
         },
     }.Spaced(Space.Large).Padded(Space.Huge - Space.Small).Skinned(Skins.SelectedTile);

@@ -30,7 +30,8 @@ public static class PrizeParlour
         };
         camera.LocalPosition = new Vector3(0, 6.2f, 16.5f);
         camera.LookAt(new Vector3(0, 2.1f, 0));
-        return new SceneObject("Prize parlour") { camera, Models.CreateScenery("cannon/prizes/parlour", Layer), subject, Effect("sparkle", 4) };
+        var tent = Models.CreateScenery("cannon/prizes/parlour", Layer);
+        return new SceneObject("Prize parlour") { camera, tent, subject, Effect("sparkle", 4) };
     }
 
     public static SceneObject Model(string name) => Models.Create($"cannon/prizes/{name}", Layer);

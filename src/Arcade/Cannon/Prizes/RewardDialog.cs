@@ -17,7 +17,8 @@ public static class RewardDialog
             new Element
             {
                 new Sunburst(),
-                new Row { new Icon("color/coin", Space.Tile), new Label($"+{coins}", TextStyle.Display) }.At(Anchor.Center).Into(out var prize),
+                new Row { new Icon("color/coin", Space.Tile), new Label($"+{coins}", TextStyle.Display) }
+                    .At(Anchor.Center).Into(out var prize),
             }.Skinned(Skins.Dusk).Sized(height: 2 * Space.Tile),
             Buttons.Primary(Localisation.Text("LABEL_COLLECT"), () => dialog.Destroy()),
         };

@@ -11,7 +11,8 @@ internal sealed class ButtonFlash(Element flashTarget, float tweenTime = 0.5f)
     public void BeginFlash(Color flashColor)
     {
         StopFlash();
-        _flashTween = Tween.Over(flashTarget, tweenTime, t => flashTarget.Skin = _plain with { Fill = Color.Lerp(_plain.Fill, flashColor, t) })
+        _flashTween = Tween
+            .Over(flashTarget, tweenTime, t => flashTarget.Skin = _plain with { Fill = Color.Lerp(_plain.Fill, flashColor, t) })
             .Looped(backAndForth: true);
     }
 

@@ -1,4 +1,3 @@
-using Arcade.Cannon.Saving;
 using Avatar.Records;
 using Platform.Stores;
 
@@ -32,7 +31,7 @@ public sealed class CannonRosterController
     public bool AcquiredBoy(string id) => Playable.Any(boy => boy.ID == id) || ManuallyUnlockedBoys.UnlockedBoy(id);
 
     /// <summary>An id that is both unlocked and in the roster is twice as likely.</summary>
-    public string GetRandomBoy() => ManuallyUnlockedBoys.BoyIds.Concat(Playable.Select(boy => boy.ID)).ToList().GetRandom() ?? ActiveCharacter.Starter;
+    public string GetRandomBoy() => ManuallyUnlockedBoys.BoyIds.Concat(Playable.Select(boy => boy.ID)).ToList().GetRandom()!;
 
     public void ManuallyUnlock(string id)
     {

@@ -19,8 +19,9 @@ internal static class CharacterTexts
     ];
 
     /// <summary>The name or nickname, followed by the number of rebirths as a king has it.</summary>
-    public static string Name(ZephlinConfig boy) =>
-        CannonExperienceManager.GetExperience(boy.ID).RebirthCount is > 0 and var rebirths ? $"{boy.RealName} {Roman(rebirths)}" : boy.RealName;
+    public static string Name(ZephlinConfig boy) => CannonExperienceManager.GetExperience(boy.ID).RebirthCount is > 0 and var rebirths
+        ? $"{boy.RealName} {Roman(rebirths)}"
+        : boy.RealName;
 
     public static string Statistics(string id) => CannonAnalyticsManager.GetCharacterData(id) is { } played
         ? $"RUNS: {played.RunCount}\nTOTAL DISTANCE: {played.TotalDistance}\nHIGH SCORE: {played.BestScore}"
@@ -28,7 +29,8 @@ internal static class CharacterTexts
 
     public static string Perks(string id) => string.Join(
         ", ",
-        PerkOrder.Where(perk => CannonExperienceManager.HasPerk(id, perk)).Select(perk => CannonExperienceManager.GetPerkDescription(id, perk)));
+        PerkOrder.Where(perk => CannonExperienceManager.HasPerk(id, perk))
+            .Select(perk => CannonExperienceManager.GetPerkDescription(id, perk)));
 
     private static string Roman(int number) => number switch
     {

@@ -26,9 +26,11 @@ internal static class SettingsPanel
                     Age(),
                     new Toggle(Text("LABEL_SETTINGS_TIPS"), CannonGamePrefs.GetTipsState(), CannonGamePrefs.SaveTipsState),
                     Line("LABEL_SETTINGS_DATES", Switch(
-                        "LABEL_DATE_FLIPPED", "LABEL_DATE_NORMAL", CannonGamePrefs.GetInvertedDateState, CannonGamePrefs.SaveInvertedDateState)),
+                        "LABEL_DATE_FLIPPED", "LABEL_DATE_NORMAL",
+                        CannonGamePrefs.GetInvertedDateState, CannonGamePrefs.SaveInvertedDateState)),
                     Line("LABEL_SETTINGS_PARENTAL", Switch(
-                        "LABEL_HIDE_ADS", "LABEL_SHOW_ADS", CannonGamePrefs.GetParentalAdState, CannonGamePrefs.SaveParentalAdState)),
+                        "LABEL_HIDE_ADS", "LABEL_SHOW_ADS",
+                        CannonGamePrefs.GetParentalAdState, CannonGamePrefs.SaveParentalAdState)),
                     Line("LABEL_SETTINGS_TUTORIAL", Buttons.Chip(Text("LABEL_TUTORIAL_RESET"), ResetTutorial, "replay")),
                 },
                 new Column { Section("LABEL_SETTINGS_COLOR"), Colors(theme), Section("LABEL_SETTINGS_LINKS"), Links() },
@@ -38,7 +40,8 @@ internal static class SettingsPanel
 
     private static Label Section(string term) => new Label(Text(term), TextStyle.Button).Colored(Theme.SoftInk);
 
-    private static Row Line(string term, Element control) => new() { new Label(Text(term)).Sized(Space.Tile + Space.Huge), control.Growing() };
+    private static Row Line(string term, Element control) =>
+        new() { new Label(Text(term)).Sized(Space.Tile + Space.Huge), control.Growing() };
 
     private static Button Switch(string onTerm, string offTerm, Func<bool> read, Action<bool> write)
     {
