@@ -13,6 +13,7 @@ using Lounge.Play;
 using Lounge.Profile;
 using Lounge.Sharing;
 using Lounge.Showcase;
+using Lounge.Studio;
 
 namespace App.Scenes;
 
@@ -25,6 +26,7 @@ internal static class LoungeScene
         var turntable = new SceneObject("Turntable") { new VisualizerSpawner(), portraits.Owner };
         var collection = new CollectionPanelUI(terrace, turntable);
         var lobby = new LobbyPanelUI();
+        var studio = new StudioArea();
         var arcade = new ArcadeArea();
         collection.AvatarPicked += arcade.Panel.SetArcadeCharacter;
         var play = new CharTester();
@@ -33,6 +35,8 @@ internal static class LoungeScene
         [
             new(Destination.Collection, collection),
             new(Destination.Lobby, lobby),
+            new(Destination.Studio, studio.Regular),
+            new(Destination.Halloween, studio.Halloween),
             new(Destination.Arcade, arcade.Panel),
             new(Destination.Play, play),
             new(Destination.Museum),
@@ -48,6 +52,7 @@ internal static class LoungeScene
         var bar = new NavigationBar(buttons, profile.ToggleProfile, timeless.BWButton, Buttons.Icon("volume", "Volume", volume.ToggleVolume));
         var navigation = new PermaNavigationUI(areas) { Bar = bar.Hidden(), CollectionCamera = terrace };
         navigation.PlayMobileControls = play.MobileControls;
+        navigation.GaiaEventScene = studio.Events.GaiaEventScene;
 
         var (loading, failure, welcome) = (LoadingScreen.Build(), FailUI.Build(), Greetings.Welcome());
         var loader = new ZephlinList { Screen = loading, Portraits = portraits, CollectionPanel = collection };
@@ -73,6 +78,7 @@ internal static class LoungeScene
             Perks(timeless, new Lab(buttons.Of(Destination.Lab)), new Brit(lobby.Garden.Phone, lobby.Garden.Guard)),
             terrace,
             turntable,
+            studio,
             areas.Select(area => area.Panel?.Owner).OfType<SceneObject>(),
             new SceneObject("Panels") { bar, profile.Owner, volume.Owner, loading.Owner, failure, welcome, notes },
         };

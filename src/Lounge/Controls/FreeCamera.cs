@@ -33,7 +33,7 @@ internal sealed class FreeCamera(SceneObject camera, float rotationSpeed)
         if (input.IsDown(Key.MouseRight) && input.MouseDelta != Vector2.Zero)
             Turn(input.MouseDelta / camera.World.Window.Size.Y * DegreesPerWindowHeight);
 
-        if (!UserInterface.Current.HasPointer)
+        if (input.Wheel.Y != 0 && UserInterface.Current.HitTest(input.MousePosition) is (null or PointerSurface))
             _wheelSeconds += input.Wheel.Y * PinchSecondsPerNotch;
         var step = MathF.Min(MathF.Abs(_wheelSeconds), seconds);
         Advance(MathF.Sign(_wheelSeconds), step);

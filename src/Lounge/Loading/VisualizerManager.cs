@@ -1,6 +1,7 @@
 using Avatar.Context;
 using Lounge.Navigation;
 using Lounge.Showcase;
+using Lounge.Studio;
 using Online.Wallet;
 using Platform.Helpers;
 using Platform.Stores;
@@ -70,6 +71,15 @@ public sealed class VisualizerManager : Behaviour, IRunningLounge
         if (!state)
             body.SkeletonPoint.ResetTPose();
     }
+
+    /// <summary>Shows or hides the showcased avatar's bone markers, and the studio's pose controls with them.</summary>
+    public void ToggleBoneDisplay(bool state)
+    {
+        DoToggleBoneDisplay(state);
+        StudioPanelUI.Current?.TogglePoseButton(state);
+    }
+
+    public void DoToggleBoneDisplay(bool state) => VisualizerSpawner.SpawnedBody?.SkeletonPoint.ToggleBoneDisplays(state);
 
     public void OpenMarketUrl() => AddressOpener.OpenPage(MarketUrl);
 

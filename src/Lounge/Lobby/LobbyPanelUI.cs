@@ -3,6 +3,7 @@ using Engine.Interface;
 using Lounge.Analytics;
 using Lounge.Music;
 using Lounge.Navigation;
+using Lounge.Studio.Posing;
 using Lounge.Widgets;
 using Platform.Stores;
 
@@ -51,6 +52,7 @@ public sealed class LobbyPanelUI : AreaPanel
         _studioCamera.ResetLobby();
         SoundtrackManager.StartLobby();
         Crowd.UnfreezeAll();
+        GizmoHost.Instance?.ToggleLobbyMode(true);
     }
 
     protected override void Closed() => Crowd.FreezeAll();

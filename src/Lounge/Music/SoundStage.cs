@@ -15,4 +15,5 @@ public enum SoundStage
     Jump = 9,
     Museum = 10,
     Bar = 11,
+    NewYear = 12,
 }

@@ -22,6 +22,7 @@ public sealed class SoundtrackManager : Behaviour
         [SoundStage.Jump] = "jump",
         [SoundStage.Museum] = "museum",
         [SoundStage.Bar] = "bar",
+        [SoundStage.NewYear] = "new-year",
     };
 
     public static SoundtrackManager? Instance => World.Current.Instance<SoundtrackManager>();
@@ -57,6 +58,8 @@ public sealed class SoundtrackManager : Behaviour
     public static void StartHalloween() => Instance?.Start(SoundStage.HalloweenStudio);
 
     /// <summary>Interrupts the area's music with a track that plays once.</summary>
+    public static void StartNewYear() => Instance?.Start(SoundStage.NewYear);
+
     public static void StartTimeless() => Instance?.Interrupt();
 
     public static void TimelessEnded() => Instance?.Resume();
@@ -124,7 +127,7 @@ public sealed class SoundtrackManager : Behaviour
 
     /// <summary>The stage's player, the other one, and where that other one last was.</summary>
     private (AudioSource Player, AudioSource Other, float OtherTime) PlayersOf(SoundStage stage) =>
-        stage is SoundStage.Studio or SoundStage.Lobby or SoundStage.HalloweenStudio
+        stage is SoundStage.Studio or SoundStage.Lobby or SoundStage.HalloweenStudio or SoundStage.NewYear
             ? (LobbyStudioSource, CollectionSource, CollectionTime)
             : (CollectionSource, LobbyStudioSource, StudioTime);
 

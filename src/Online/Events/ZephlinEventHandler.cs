@@ -10,7 +10,7 @@ public sealed class ZephlinEventHandler : Behaviour
 
     public static ZephlinEventHandler? Instance => World.Current.Instance<ZephlinEventHandler>();
 
-    public required SceneObject EventUI { get; init; }
+    public SceneObject? EventUI { get; set; }
     public required SceneObject HalloweenUI { get; init; }
     public required SceneObject HalloweenSet { get; init; }
     public required SceneObject RegularGround { get; init; }
@@ -53,7 +53,7 @@ public sealed class ZephlinEventHandler : Behaviour
 
     public void StartHalloweenEvent()
     {
-        EventUI.Hide();
+        EventUI?.Hide();
         ShowHalloween(true);
         ZephlinEventManager.Instance.EnterEvent();
     }

@@ -1,0 +1,56 @@
+using Engine.Interface;
+
+namespace Lounge.Studio.Sets;
+
+/// <summary>The New Year's two backdrops, and the panel in which the player writes a greeting to send with a picture.</summary>
+public sealed class HNYEvent
+{
+    private const int MessageLength = 60;
+
+    private readonly SceneObject _bgOne, _bgTwo;
+    private readonly Button _submitButton;
+    private readonly Layer _greeting;
+    private readonly Label _caption = new("", TextStyle.MainAction);
+
+    internal HNYEvent(SceneObject bgOne, SceneObject bgTwo)
+    {
+        (_bgOne, _bgTwo) = (bgOne, bgTwo);
+        _greeting = PhotoFrame.Greeting(_caption);
+        NYBg = new SceneObject("New Year backdrop") { bgOne, bgTwo, _greeting };
+        NYBg.Hide();
+        bgTwo.Hide();
+
+        var field = new TextField("Your wish for the new year", maxLength: MessageLength);
+        field.Changed += UpdateText;
+        _submitButton = Buttons.Primary("Send with a photo", SubmitMessage, "camera");
+        NYTwitter = new Dialog("Happy New Year!", TogglePanel)
+        {
+            new Paragraph("Write a greeting under your picture. Sending it enters you into the event."),
+            field,
+            _submitButton,
+        }.Hidden();
+        UpdateText(nyMessage);
+    }
+
+    public event Action<string>? Submitted;
+
+    public SceneObject NYBg { get; }
+    public Dialog NYTwitter { get; }
+    public string nyMessage { get; private set; } = "";
+
+    public void UpdateText(string message)
+    {
+        _caption.Text = nyMessage = message;
+        _submitButton.IsEnabled = _greeting.IsShown = message != "";
+    }
+
+    public void SubmitMessage()
+    {
+        NYTwitter.Hide();
+        Submitted?.Invoke(nyMessage);
+    }
+
+    public void ToggleBG() => (_bgOne.IsShown, _bgTwo.IsShown) = (!_bgOne.IsShown, !_bgTwo.IsShown);
+
+    public void TogglePanel() => NYTwitter.IsShown = !NYTwitter.IsShown;
+}
