@@ -4,6 +4,7 @@ using Lounge.Analytics;
 using Lounge.Collection;
 using Lounge.Music;
 using Lounge.Navigation;
+using Lounge.Sharing;
 using Lounge.Showcase;
 using Lounge.Studio.Sets;
 using Online.Events;
@@ -20,7 +21,7 @@ public sealed class StudioPanelUI : AreaPanel
     public StudioPanelUI(StudioFloor floor, IEnumerable<SceneObject> sets, bool isHalloween, HNYEvent? newYear = null)
     {
         (_floor, _newYear, this.isHalloween) = (floor, newYear, isHalloween);
-        ZephlinLister = new ZephlinListUI("Who is in the picture?", avatar => new StudioListing(avatar, floor.Family, this));
+        ZephlinLister = new ZephlinListUI("Your cast", avatar => new StudioListing(avatar, floor.Family, this));
         View = new StudioView(this, floor, newYear);
         PhotoOverlay = isHalloween ? PhotoFrame.Halloween() : PhotoFrame.Regular();
         new SceneObject(isHalloween ? "Halloween studio" : "Studio") { this, sets, PhotoOverlay, View }.Hide();
@@ -86,6 +87,24 @@ public sealed class StudioPanelUI : AreaPanel
     }
 
     public void TogglePhotoOverlay() => PhotoOverlay.IsShown = !PhotoOverlay.IsShown;
+
+    public void TakePhoto()
+    {
+        QORVAnalyticsEventHandler.Instance?.RecordFeatureScreenshotEvent();
+        ScreenshotTaker.Instance?.TweetWithScreenshot();
+    }
+
+    public void PostPhoto()
+    {
+        QORVAnalyticsEventHandler.Instance?.RecordFeatureShareEvent();
+        ScreenshotTaker.Instance?.TweetDirect();
+    }
+
+    public void DownloadAll()
+    {
+        QORVAnalyticsEventHandler.Instance?.RecordFeatureDownloadEvent();
+        StartRoutine(ZephlinExporter.ExportAllBoys(_floor.Family.SpawnedBoys));
+    }
 
     public void ToggleStudioStuff(bool state) => _floor.Host.isLobbyMode = state;
 

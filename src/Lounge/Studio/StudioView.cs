@@ -30,9 +30,9 @@ public sealed class StudioView : Layer
         _avatars = Buttons.Tab("Avatars", panel.ToggleList, "users");
         PoseButton = Buttons.Tab("Pose", panel.CallPose, "edit");
         _photo = Buttons.Tab("Photo", panel.TogglePhotoMode, "camera");
-        DownloadButton = Buttons.Icon("download", "Download all").Explained();
-        ScreenshotButton = Buttons.Primary("Upload photo", icon: "camera");
-        TwitterButton = Buttons.Pill("Tweet", icon: "share");
+        DownloadButton = Buttons.Icon("download", "Download all", panel.DownloadAll).Explained();
+        ScreenshotButton = Buttons.Primary("Take photo", panel.TakePhoto, "camera");
+        TwitterButton = Buttons.Pill("Tweet", panel.PostPhoto, "share");
         _overlay = Buttons.Pill("Frame", panel.TogglePhotoOverlay, "image");
         PoseList = new PoseList(floor.Poses);
         PoseTools = new PoseTools(floor.Bones, PoseList, floor.SaveDialog.Open, panel.FinishPosing);

@@ -1,4 +1,6 @@
 using Engine.Interface;
+using Lounge.Analytics;
+using Lounge.Sharing;
 
 namespace Lounge.Studio.Sets;
 
@@ -32,8 +34,6 @@ public sealed class HNYEvent
         UpdateText(nyMessage);
     }
 
-    public event Action<string>? Submitted;
-
     public SceneObject NYBg { get; }
     public Dialog NYTwitter { get; }
     public string nyMessage { get; private set; } = "";
@@ -47,7 +47,8 @@ public sealed class HNYEvent
     public void SubmitMessage()
     {
         NYTwitter.Hide();
-        Submitted?.Invoke(nyMessage);
+        QORVAnalyticsEventHandler.Instance?.RecordFeatureHNYEvent();
+        ScreenshotTaker.Instance?.TweetNYEvent();
     }
 
     public void ToggleBG() => (_bgOne.IsShown, _bgTwo.IsShown) = (!_bgOne.IsShown, !_bgTwo.IsShown);
