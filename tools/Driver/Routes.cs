@@ -24,6 +24,9 @@ public static class Routes
         /// <summary>From the lounge's loading screen to the collection, past the welcome if this is the first start.</summary>
         public DrivenApp PastWelcome() => app.Sees("Your collection").Tick().Shows("Let's go") ? app.Click("Let's go") : app;
 
+        /// <summary>From the lounge to the lab's list of bodies.</summary>
+        public DrivenApp OpenLab() => app.Click("Lab").ArrivesIn(SceneNames.Lab).Click("Start building").Tick();
+
         /// <summary>From a start to the list of wallets, past the explanation if that has not been read yet.</summary>
         public DrivenApp ToWalletList()
         {

@@ -41,6 +41,7 @@ internal static class LoungeScene
             new(Destination.Play, play),
             new(Destination.Museum),
             new(Destination.Bar),
+            new(Destination.Lab),
         ];
 
         var notes = Greetings.UpdateNotes();

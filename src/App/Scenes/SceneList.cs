@@ -15,5 +15,6 @@ public static class SceneList
         scenes.Register(SceneNames.Lounge, LoungeScene.Build);
         scenes.Register(SceneNames.Museum, MuseumScene.Build);
         scenes.Register(SceneNames.Bar, BarScene.Build);
+        scenes.Register(SceneNames.Lab, LabScene.Build);
     }
 }

@@ -17,6 +17,10 @@ public sealed record TextStyle(Face Face, float Size)
     public static TextStyle Body { get; } = new(Face.Plain, 28) { LineHeight = 1.4f };
     public static TextStyle Strong { get; } = new(Face.Bold, 28);
     public static TextStyle Small { get; } = new(Face.Bold, 23);
+
+    /// <summary>A name that must fit a small tile or tab.</summary>
+    public static TextStyle Fine { get; } = new(Face.Bold, 20) { LineHeight = 1.15f };
+
     public static TextStyle Caption { get; } = new(Face.Plain, 24) { IsSoft = true };
 
     /// <summary>From one line to the next, as a multiple of the size.</summary>

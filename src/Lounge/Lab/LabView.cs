@@ -1,0 +1,85 @@
+using Engine.Interface;
+using Lounge.Lab.Room;
+using Lounge.Widgets;
+
+namespace Lounge.Lab;
+
+/// <summary>The lab's screen. One card at a time stands beside the avatar: the welcome, the traits, or the inscription.</summary>
+internal sealed class LabView : Layer
+{
+    private const float CardHeightInPortrait = 920;
+
+    private readonly Element _welcome;
+    private readonly Element _tools;
+    private readonly Element _inscription;
+
+    public LabView(DezovEvoBuilder builder, Laboratory lab)
+    {
+        var finishName = new Title().Centered();
+        TraitPanel = new TraitPanel(builder).Hidden();
+        PanelForInscribing = new MintPanel(builder, lab.Photo.Target, finishName).Hidden();
+        LoadFake = new LoadingFaker(new Column
+        {
+            finishName,
+            new Caption("Kept on this device. Your collection lists it from your next visit.").Centered(),
+            new Grid(columns: 2) { Buttons.Quiet("Keep building", ShowTraits, "lab"), Buttons.Primary("Share", builder.DoTweet, "share") },
+        });
+        _inscription = new Card
+        {
+            new Image(lab.Photo.Target, ImageFit.Fill).Growing(),
+            LoadFake.LoadLabel,
+            LoadFake.LoadBar,
+            LoadFake.FinishLoad,
+            LoadFake,
+        }.Hidden();
+        _welcome = new Card
+        {
+            new Heading("Build one of your own").Centered(),
+            new Paragraph("Every trait on the avatars that you own is yours to mix. Make one that nobody else has, and name it.").Centered(),
+            Buttons.Primary("Start building", () => Begin(lab), "lab"),
+        }.AtMost(Space.Dialog).At(Anchor.Bottom);
+        _tools = new Column
+        {
+            Buttons.Icon("image", "Show or hide the background", lab.Porthole.ToggleBG).Explained(),
+            Buttons.Icon("sparkle", "Next effect", lab.Effects.SpawnNext).Explained(),
+        }.Hidden();
+
+        (Padding, Escape) = (Space.Edge, builder.ReturnToLounge);
+        Add(
+        [
+            new PointerSurface { new LabBoyRotator(lab.BoyPlace) },
+            Buttons.Pill("Lounge", builder.ReturnToLounge, "back").At(Anchor.TopLeft),
+            _tools.At(landscape: Anchor.BottomLeft, portrait: Anchor.TopRight),
+            _welcome,
+            BesideAvatar(TraitPanel),
+            BesideAvatar(_inscription),
+            PanelForInscribing,
+            OhNoPanel,
+        ]);
+    }
+
+    public TraitPanel TraitPanel { get; }
+    public MintPanel PanelForInscribing { get; }
+    public DuplicateNotice OhNoPanel { get; } = new DuplicateNotice().Hidden();
+    public LoadingFaker LoadFake { get; }
+    public bool ShowsPhoto => PanelForInscribing.IsShown || _inscription.IsShown;
+
+    public void ShowProgress()
+    {
+        (TraitPanel.IsShown, _inscription.IsShown) = (false, true);
+        LoadFake.StartLoad();
+    }
+
+    private static Element BesideAvatar(Element card) => card
+        .Adapting((beside, portrait) => beside.Sized(portrait ? null : Space.Dialog, portrait ? CardHeightInPortrait : null))
+        .At(landscape: Anchor.RightEdge, portrait: Anchor.BottomEdge);
+
+    private void ShowTraits() => (TraitPanel.IsShown, _inscription.IsShown) = (true, false);
+
+    private void Begin(Laboratory lab)
+    {
+        (_welcome.IsShown, _tools.IsShown) = (false, true);
+        lab.Camera.BeginMoveCamera();
+        ShowTraits();
+    }
+}

@@ -1,0 +1,82 @@
+using Avatar.Collection;
+using Avatar.Records;
+using Driver;
+using Engine.Input;
+using Lounge.Lab;
+using Platform.Hosting;
+using Platform.Scenes;
+
+namespace App.Tests.InLab;
+
+public sealed class LabTests
+{
+    private const string HostileName = "../../x <b>";
+
+    private static ZephlinData Built => DezovEvoBuilder.Instance!.ActiveBoy;
+
+    [Fact]
+    public void A_slot_lists_chance_and_nothing_then_the_owned_by_name_then_the_rest_locked()
+    {
+        using var app = new TestApp();
+        app.ToLogin();
+        var database = DatabaseLoaders.Instance;
+        Assert.All(TraitChoice.Of(TraitType.Hat, database), choice => Assert.True(choice.IsLocked));
+
+        foreach (var hat in new[] { "HALO", "CROWN" })
+            database.OwnerParts.Add(new ZephlinData { CollectionName = ZephlinCollectionEnum.OG, Hat = hat, Weapon = "BOW" });
+
+        var hats = TraitChoice.Of(TraitType.Hat, database).ToLookup(choice => choice.IsLocked, choice => choice.Name);
+        Assert.Equal(["RANDOM", "NONE", "CROWN", "HALO"], hats[false]);
+        Assert.Equal(database.GetTraits(TraitType.Hat).Except(["CROWN", "HALO"]), hats[true]);
+        Assert.Equal(["RANDOM", "BOW"], TraitChoice.Of(TraitType.Weapon, database).Where(choice => !choice.IsLocked).Select(c => c.Name));
+    }
+
+    [Fact]
+    public void Only_owned_traits_can_be_worn_and_a_body_comes_first()
+    {
+        using var app = new TestApp();
+        app.OpenLounge().OpenLab();
+        Assert.Throws<StepFailedException>(() => app.Click("Hat"));
+        Assert.False(app.Shows("Inscribe"));
+
+        app.Click("EXPLORER").Click("Hat").Click("CROWN").Click("Search").Type("hal").Tick();
+
+        Assert.Equal((true, false), (app.Shows("HALO"), app.Shows("CROWN")));
+        Assert.Throws<StepFailedException>(() => app.Click("HALO"));
+        Assert.Equal("CROWN", Built.Hat);
+        app.Type("x").Sees("Nothing here has that name").Click("Lounge").ArrivesIn(SceneNames.Lounge).Sees("Your collection");
+    }
+
+    [Fact]
+    public void An_inscribed_avatar_keeps_its_name_and_traits_through_sharing_further_building_and_a_restart()
+    {
+        using var app = new TestApp();
+        app.OpenLounge().OpenLab().Click("EXPLORER").Click("Inscribe").Wait(0.3f);
+        Assert.Throws<StepFailedException>(() => app.Click("Continue"));
+
+        Inscribe(app, HostileName).Sees(HostileName).Click("Share").Sees($"my customized Zephlin, {HostileName}!");
+        app.Wait(0.3f).Click("Save picture").Click("Close").Click("Keep building").Click("Hat").Click("CROWN").Click("Inscribe");
+        Inscribe(app, "Second");
+
+        Assert.Single(Directory.GetFiles(DataFiles.Current.PathOf("Shared"), "ZephlinInscriber_*.png"));
+        app.Restart().OpenLounge().Click("Voxel").Sees(HostileName);
+        var kept = DatabaseLoaders.Instance.OwnedOf(ZephlinCollectionEnum.Voxel).ToList();
+        Assert.Equal([(HostileName, ""), ("Second", "CROWN")], kept.Select(avatar => (avatar.Name, avatar.Hat)));
+        Assert.All(kept, avatar => Assert.Matches("^[0-9a-f]{8}$", avatar.TokenID));
+    }
+
+    [Fact]
+    public void The_same_traits_cannot_be_inscribed_twice()
+    {
+        using var app = new TestApp("Links:Marketplace=https://market.example/zephlin");
+        app.OpenLounge().OpenLab().Click("EXPLORER").Click("Inscribe");
+
+        Inscribe(app, "Ada").Click("Keep building").Click("Inscribe");
+
+        app.Sees("Zephlin #Ada").Sees("You can find it here!").Press(Key.Escape).NoLongerSees("Zephlin #Ada").Sees("Shuffle");
+        Assert.Single(DatabaseLoaders.Instance.MintedBoys.GeneratedBoys);
+    }
+
+    private static DrivenApp Inscribe(DrivenApp app, string name) => app.Wait(0.3f).Click("Name").Type(name).Click("Continue")
+        .Click("Inscribe it").Sees("Inscribing...").Wait(2.1f).Sees("Inscribe Successfully Completed!");
+}
