@@ -13,6 +13,7 @@ namespace Arcade.Cannon.Roster;
 internal sealed class RosterScreen(CannonRosterController roster) : Behaviour
 {
     private const float ListSize = 880;
+    private const float DoubleClickSeconds = 0.5f;
 
     private static readonly Vector2 BesidePanel = new(-0.45f, 0);
     private static readonly Vector2 AbovePanel = new(0, 0.36f);
@@ -57,9 +58,15 @@ internal sealed class RosterScreen(CannonRosterController roster) : Behaviour
         Present(new CannonBoyDetail(boy, ascend: () => OfferAscension(boy), play: () => Play(boy.ID)), back: HandleReturn);
     }
 
-    private void OfferAscension(ZephlinConfig boy) => Present(
-        AscensionChoice.Build(CannonExperienceManager.GetExperience(boy.ID), perk => SelectAscencionPerk(boy, perk)),
-        back: () => LoadDetail(boy));
+    private void OfferAscension(ZephlinConfig boy)
+    {
+        var choice = AscensionChoice.Build(CannonExperienceManager.GetExperience(boy.ID), perk => SelectAscencionPerk(boy, perk));
+        Present(choice, back: () => LoadDetail(boy));
+
+        // A perk now lies where the button was, and a double click must not take a step that cannot be undone.
+        choice.IsEnabled = false;
+        After(DoubleClickSeconds, () => choice.IsEnabled = true);
+    }
 
     private void SelectAscencionPerk(ZephlinConfig boy, ExperiencePerk perk)
     {

@@ -16,8 +16,8 @@ public sealed class FPSDisplay : Behaviour
 
     private Routine Measure()
     {
-        var label = new Label(style: TextStyle.Heading).At(Anchor.BottomRight, Space.Small);
-        Owner.Add(new Layer(Layer.PopupOrder) { label });
+        var label = new Label(style: TextStyle.Tag);
+        Owner.Add(new Layer(Layer.PopupOrder) { new Pill { label }.At(Anchor.BottomRight).With(pill => pill.IgnoresPointer = true) });
         for (var smoothed = (double)GameTime.TickSeconds; ;)
         {
             var start = World.Clock.GetTimestamp();
