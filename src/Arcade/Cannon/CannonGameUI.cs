@@ -11,6 +11,9 @@ namespace Arcade.Cannon;
 /// <summary>Leads from screen to screen: the opening, the start menu, the run, the game over, and round again.</summary>
 public sealed class CannonGameUI : Behaviour
 {
+    /// <summary>The splash is left to be seen before a screen covers it.</summary>
+    private const float SplashSeconds = 0.5f;
+
     private readonly CannonGameManager _game;
     private readonly CourseView _view;
     private readonly Curtain _curtain = new();
@@ -93,10 +96,7 @@ public sealed class CannonGameUI : Behaviour
         GameServices.Current.ReportScore(PersonalBest.CannonsLeaderboard, result.Cannons);
         Menu.GameOver.Present(result, isBestDistance, isBestScore);
         PrepareBanners();
-        if (isBestScore)
-            Owner.Add(new HighScorePanel(result, closed: ShowGameOver));
-        else
-            ShowGameOver();
+        After(SplashSeconds, isBestScore ? () => Owner.Add(new HighScorePanel(result, closed: ShowGameOver)) : ShowGameOver);
     }
 
     private void ShowGameOver()

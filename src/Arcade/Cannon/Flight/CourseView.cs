@@ -19,7 +19,7 @@ public sealed class CourseView(Camera camera, CourseLayout course, SceneObject p
 
     private static readonly Framing Landscape = new(Pitch: 44, Yaw: -73, HalfHeight: 0.45f, Shift: new(-0.58f, -0.14f));
     private static readonly Framing Portrait = new(Pitch: 48, Yaw: -7, HalfHeight: 0.86f, Shift: new(-0.07f, -0.42f));
-    private static readonly Framing LandscapeCloseUp = new(Pitch: 22, Yaw: -125, HalfHeight: 8, Shift: new(0.02f, -0.3f));
+    private static readonly Framing LandscapeCloseUp = new(Pitch: 22, Yaw: -125, HalfHeight: 8, Shift: new(0.1f, -0.3f));
     private static readonly Framing PortraitCloseUp = new(Pitch: 22, Yaw: -125, HalfHeight: 13, Shift: new(0.08f, -0.12f));
 
     private float _zoom = ZoomedIn;

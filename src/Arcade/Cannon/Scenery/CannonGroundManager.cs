@@ -9,6 +9,9 @@ public sealed class CannonGroundManager : Behaviour
     private const int StartingGround = 10;
     private const float RemovalDistance = 150;
 
+    /// <summary>The tile behind the start menu is always the landscape's first, which is composed for that view.</summary>
+    private const int HarbourTile = 1;
+
     private readonly Queue<SceneObject> _spawnedGrounds = new();
     private readonly List<SceneObject> _cachedGrounds = [];
     private int _groundCount;
@@ -20,9 +23,13 @@ public sealed class CannonGroundManager : Behaviour
         _cachedGrounds.Clear();
         _groundCount = 0;
         for (var i = 0; i < 2 * StartingGround; i++)
-            _cachedGrounds.Add(Owner.Add(CreateTile(setting.GroundTemplates.GetRandom()!)));
-        for (var i = 0; i < StartingGround; i++)
-            PlaceTile();
+        {
+            var tile = Owner.Add(CreateTile(i == HarbourTile ? setting.GroundTemplates[0] : setting.GroundTemplates.GetRandom()!));
+            if (i < StartingGround)
+                PlaceTile(tile);
+            else
+                _cachedGrounds.Add(tile);
+        }
     }
 
     protected override void Update()
@@ -53,13 +60,13 @@ public sealed class CannonGroundManager : Behaviour
     {
         tile.Hide();
         _cachedGrounds.Add(tile);
-        PlaceTile();
+        var next = _cachedGrounds.GetRandom()!;
+        _cachedGrounds.Remove(next);
+        PlaceTile(next);
     }
 
-    private void PlaceTile()
+    private void PlaceTile(SceneObject tile)
     {
-        var tile = _cachedGrounds.GetRandom()!;
-        _cachedGrounds.Remove(tile);
         _spawnedGrounds.Enqueue(tile);
         tile.Position = new Vector3(0, Sea.Level, GroundSpacing * (_groundCount++ - 1));
         tile.Show();
