@@ -8,7 +8,8 @@ namespace Engine.Effects;
 internal sealed class ParticlePool(EmitterLook look, ContentLibrary content, RandomSource random)
 {
     private readonly List<Particle> _particles = [];
-    private readonly ParticlePool[] _heirs = [.. look.OnDeath.Select(heir => new ParticlePool(heir with { IsLocal = look.IsLocal }, content, random))];
+    private readonly ParticlePool[] _heirs =
+        [.. look.OnDeath.Select(heir => new ParticlePool(heir with { IsLocal = look.IsLocal }, content, random))];
     private readonly Texture? _sprite = ParticleSprites.In(content, look.Sprite);
     private float _owed;
 

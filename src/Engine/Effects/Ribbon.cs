@@ -48,7 +48,8 @@ public abstract class Ribbon : Drawable
         var (point, progress) = (PointAt(index), ProgressAt(index));
         var along = PointAt(Math.Min(index + 1, PointCount - 1)) - PointAt(Math.Max(index - 1, 0));
         var across = Vector3.Cross(along, list.Camera.IsOrthographic ? list.Forward : point - list.Eye);
-        across = (across.LengthSquared() < 1e-10f ? list.Right : Vector3.Normalize(across)) * (float.Lerp(StartWidth, EndWidth, progress) / 2);
+        across = across.LengthSquared() < 1e-10f ? list.Right : Vector3.Normalize(across);
+        across *= float.Lerp(StartWidth, EndWidth, progress) / 2;
         return (point + across, point - across, Colors.Evaluate(progress) * Tint);
     }
 }

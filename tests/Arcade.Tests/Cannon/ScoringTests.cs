@@ -51,6 +51,8 @@ public sealed class ScoringTests
 
         var oldest = history.RecordedRuns[0];
         Assert.Equal((607, 31, 32), (result.Experience, history.RecordedRuns.Count, history.TotalRuns));
-        Assert.Equal(("run 1", "04/03", "1234m", "00:01:05"), (oldest.SerializedCharacter, oldest.SerializedDate, oldest.SerializedRun, oldest.SerializedTime));
+        Assert.Equal(
+            ("run 1", "04/03", "1234m", "00:01:05"),
+            (oldest.SerializedCharacter, oldest.SerializedDate, oldest.SerializedRun, oldest.SerializedTime));
     }
 }

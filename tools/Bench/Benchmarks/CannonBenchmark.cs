@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Arcade.Cannon;
+using Arcade.Cannon.Pickups;
 using Driver;
 using Driver.Cannon;
 
@@ -14,46 +15,42 @@ internal sealed class CannonBenchmark() : Benchmark("cannon")
     {
         using (var app = new WindowedApp())
         {
-            var pilot = new Pilot(app.StartCannonRun(isTaught: true));
-            pilot.FlyTo(60);
+            var pilot = new Pilot(app.StartCannonRun(isTaught: true).Fly(60));
             var cost = FrameCost.Measure(app, pilot.Steer, frames: 360);
             Report("frame_ms", cost.Milliseconds);
             Report("alloc_bytes", cost.AllocatedBytes);
             Report("triangles", cost.Triangles);
         }
 
-        // The first flight only warms the code up, which would otherwise flatter the later kilometres.
-        MeasureTicks();
-        var (early, late) = MeasureTicks();
-        Report("tick_ms", late);
-        Report("growth", late / early);
+        // The two runs take turns tick by tick, so that warm code and a busy machine touch both alike.
+        using var early = RunAt(1000);
+        using var late = RunAt(20000);
+        var (earlyPilot, latePilot) = (new Pilot(early), new Pilot(late));
+        var samples = Enumerable.Range(0, SampledTicks).Select(_ => (Early: Tick(early, earlyPilot), Late: Tick(late, latePilot))).ToList();
+        var lateCost = FrameCost.Median(samples.Select(sample => sample.Late));
+        Report("tick_ms", lateCost);
+        Report("growth", lateCost / FrameCost.Median(samples.Select(sample => sample.Early)));
     }
 
-    private static (double Early, double Late) MeasureTicks()
+    private static DrivenApp RunAt(int metres)
     {
-        using var app = new TestApp();
-        var pilot = new Pilot(app.StartCannonRun());
-        return (TickAt(1000), TickAt(20000));
+        var app = new TestApp().StartCannonRun();
 
-        double TickAt(int metres)
+        // The measure is of the distance and not of the pilot, so there is always a life to spare.
+        app.Stepped += () =>
         {
-            // A spare life at every miss, since the measure is of the distance and not of the pilot.
-            app.Stepped += KeepALife;
-            if (!pilot.FlyTo(metres))
-                throw new StepFailedException($"The run ended before {metres} m.");
-            return FrameCost.Median(Enumerable.Range(0, SampledTicks).Select(_ =>
-            {
-                pilot.Steer();
-                var started = Stopwatch.GetTimestamp();
-                app.World.Tick();
-                return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-            }));
-        }
+            if (CannonGameManager.Instance.PowerUps is { OwnedLives: 0 } powerUps)
+                powerUps.ConsumePowerUp(PowerUpType.Life);
+        };
+        return app.Fly(metres);
     }
 
-    private static void KeepALife()
+    private static double Tick(DrivenApp app, Pilot pilot)
     {
-        if (CannonGameManager.Instance.PowerUps is { OwnedLives: 0 } powerUps)
-            powerUps.ConsumePowerUp(Arcade.Cannon.Pickups.PowerUpType.Life);
+        app.World.MakeCurrent();
+        pilot.Steer();
+        var started = Stopwatch.GetTimestamp();
+        app.World.Tick();
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 }

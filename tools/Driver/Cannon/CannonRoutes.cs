@@ -29,7 +29,8 @@ public static class CannonRoutes
         public DrivenApp StartCannonRun(bool isTaught = false) => app.ToCannonMenu(isTaught).Click("Play").Tick();
 
         /// <summary>Plays well until the run has come that far.</summary>
-        public DrivenApp Fly(int metres) => new Pilot(app).FlyTo(metres) ? app : throw new StepFailedException($"The run ended before {metres} m.");
+        public DrivenApp Fly(int metres) =>
+            new Pilot(app).FlyTo(metres) ? app : throw new StepFailedException($"The run ended before {metres} m.");
 
         /// <summary>Takes every chance to miss, until the run is over.</summary>
         public DrivenApp Miss() => new Pilot(app) { Wish = Fate.Misses }.FlyUntil(() => CannonGameManager.Instance.GameIsOver)

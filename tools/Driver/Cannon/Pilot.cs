@@ -67,7 +67,8 @@ public sealed class Pilot(DrivenApp app)
 
     /// <summary>A charged cannon soon fires by itself, so the chance has to be near.</summary>
     private static bool IsWorthCharging(ShotForecast forecast, CannonObject cannon) =>
-        cannon.CannonType == TypeCannon.Rotate || forecast.Of(isPowered: true, CannonObject.ChargeSeconds + 3 * GameTime.TickSeconds) >= Fate.Hits;
+        cannon.CannonType == TypeCannon.Rotate
+        || forecast.Of(isPowered: true, CannonObject.ChargeSeconds + 3 * GameTime.TickSeconds) >= Fate.Hits;
 
     private void Hold(bool isHolding)
     {

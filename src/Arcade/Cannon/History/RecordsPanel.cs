@@ -11,7 +11,8 @@ public static class RecordsPanel
     {
         var inverted = CannonGamePrefs.GetInvertedDateState();
         var rows = history.RecordedRuns.OfType<RecordedRun>().Reverse().Select(run => new RunRecord().SetRecord(run, inverted));
-        var headings = new RunRecord().Fill(Text("LABEL_DATE"), Text("LABEL_DISTANCE"), Text("LABEL_SCORE"), Text("LABEL_CHARACTER"), false);
+        var headings = new RunRecord()
+            .Fill(Text("LABEL_DATE"), Text("LABEL_DISTANCE"), Text("LABEL_SCORE"), Text("LABEL_CHARACTER"), inverted: false);
         Element list = history.RecordedRuns.Count == 0
             ? new Caption(Text("LABEL_NO_RUNS")).Centered()
             : new ScrollView { headings.Skinned(null), rows }.Spaced(Space.Small);

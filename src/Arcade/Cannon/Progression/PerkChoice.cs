@@ -1,5 +1,6 @@
 using Arcade.Cannon.Screens;
 using Engine.Interface;
+using Platform.Records;
 using static Platform.Texts.Localisation;
 
 namespace Arcade.Cannon.Progression;
@@ -30,7 +31,8 @@ public static class PerkChoice
     /// <summary>The perk's description as it would read once taken.</summary>
     public static string Preview(ExperienceData record, ExperiencePerk perk)
     {
-        var trial = Platform.Records.Json.Read<ExperienceData>(Platform.Records.Json.Write(record))!;
+        // The stored form serves as a deep copy.
+        var trial = Json.Read<ExperienceData>(Json.Write(record))!;
         trial.AddPerk(perk);
         return trial.DescribePerk(perk);
     }

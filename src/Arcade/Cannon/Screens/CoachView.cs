@@ -19,7 +19,7 @@ internal sealed class CoachView : Element
     public CoachView(CannonGameManager game)
     {
         _cheer = new Row { _cheerText }.Padded(new Insets(Space.Huge, Space.Small, Space.Huge, Space.Medium));
-        AtTheFoot(_cheer);
+        AtTheFoot(_cheer).LocalEuler = new Vector3(0, 0, -3);
         Add([_cheer, _clickAid, _holdAid]);
         game.Coach.AidChanged += aid => (_clickAid.IsShown, _holdAid.IsShown) = (aid == Aid.Click, aid == Aid.Hold);
         game.Coach.Cheered += Flash;
@@ -46,7 +46,7 @@ internal sealed class CoachView : Element
             _ => ("LABEL_POWERED_UP", "power-up", Theme.Violet),
         };
         Sounds.Play(sound);
-        (_cheerText.Text, _cheer.Skin, _cheer.Alpha, _cheer.LocalEuler) = (Text(term), Skins.Primary.InColor(color), 0, new Vector3(0, 0, -3));
+        (_cheerText.Text, _cheer.Skin, _cheer.Alpha) = (Text(term), Skins.Primary.InColor(color), 0);
         _cheer.Show();
         Tween.CancelAll(_cheer);
         Tween.Value(_cheer, 0.6f, 1, 3 * FadeSeconds, scale => _cheer.LocalScale = new Vector3(scale)).Eased(Ease.OutBack);

@@ -21,7 +21,8 @@ public sealed class GameOverScreen : Element
         Add(
         [
             new Element { polaroid.Targett }.Padded(Space.Large).Adapting((picture, portrait) =>
-                picture.Sized(portrait ? null : PictureWidth).Growing(portrait ? 1 : 0).AtMost(height: portrait ? Space.Panel + Space.Thumbnail : Space.Panel)),
+                picture.Sized(portrait ? null : PictureWidth).Growing(portrait ? 1 : 0)
+                    .AtMost(height: portrait ? Space.Panel + Space.Thumbnail : Space.Panel)),
             new Card
             {
                 new Row

@@ -1,3 +1,4 @@
+using Arcade.Cannon.Scoring;
 using Engine.Interface;
 
 namespace Arcade.Cannon.Screens;
@@ -11,7 +12,8 @@ internal sealed class Readout(Func<int> read, string format) : Behaviour
     public static Label Of(Func<int> read, TextStyle style, string format = "{0}") => new(style: style) { new Readout(read, format) };
 
     public static Pill Coins() =>
-        new Pill { new Icon("color/coin", Space.Huge), Of(() => Scoring.CoinPurse.OwnedCoins, TextStyle.MainAction) }.AtLeast(height: Space.Control);
+        new Pill { new Icon("color/coin", Space.Huge), Of(() => CoinPurse.OwnedCoins, TextStyle.MainAction) }
+            .AtLeast(height: Space.Control);
 
     protected override void Enabled() => AfterUpdate();
 
