@@ -11,6 +11,7 @@ using Driver.Cannon;
 using Engine.Input;
 using Engine.Interface;
 using Engine.Physics;
+using Platform.Hosting;
 using Platform.Profile;
 using Platform.Scenes;
 using Platform.Stores;
@@ -101,17 +102,6 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
-    public void A_cannon_that_reaches_the_stranded_player_is_a_lucky_break()
-    {
-        var pilot = new Pilot(_app.StartCannonRun()) { Wish = Fate.IsSavedByLuck };
-        Assert.True(pilot.FlyUntil(() => CannonAnalyticsManager.Data.TotalLucky == 1));
-
-        Assert.True(_app.Wait(0.2f).Shows("Lucky break!"));
-        _app.Wait(2);
-        Assert.Equal((false, GameServices.Complete), (Run.GameIsOver, GameServices.Current.ProgressOf(Achievements.LuckyBreak)));
-    }
-
-    [Fact]
     public void A_spell_replaces_the_last_and_runs_out()
     {
         SitInSecondCannon();
@@ -144,13 +134,13 @@ public sealed class RunTests : IDisposable
     [Fact]
     public void Everything_is_on_disk_in_the_tick_of_the_game_over()
     {
-        _app.StartCannonRun().Fly(1000).Miss();
+        Assert.True(new Pilot(_app.StartCannonRun()).FlyUntil(() => CoinPurse.OwnedCoins > 40));
+        _app.Miss();
         var (result, coins) = (Run.Score.Result, CoinPurse.OwnedCoins);
-        Assert.True(coins > 40);
 
         // A copy of the files as they are now is what a kill would leave.
         using var wreck = new TemporaryFolder();
-        foreach (var file in Directory.GetFiles(Path.GetDirectoryName(Platform.Hosting.DataFiles.Current.PathOf("stores.db"))!, "stores.db*"))
+        foreach (var file in Directory.GetFiles(Path.GetDirectoryName(DataFiles.Current.PathOf("stores.db"))!, "stores.db*"))
             File.Copy(file, Path.Combine(wreck.Path, Path.GetFileName(file)));
         using var next = new TestApp($"DataDir={wreck.Path}");
         next.ToCannonMenu();

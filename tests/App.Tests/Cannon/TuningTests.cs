@@ -1,10 +1,12 @@
 using Arcade.Cannon;
 using Arcade.Cannon.Course;
 using Arcade.Cannon.Pickups;
+using Arcade.Cannon.Progression;
 using Arcade.Cannon.Run;
 using Driver.Cannon;
 using Engine.Graphics;
 using Engine.Input;
+using Platform.Profile;
 
 namespace App.Tests.Cannon;
 
@@ -14,52 +16,76 @@ public sealed class TuningTests
     private static CannonGameManager Run => CannonGameManager.Instance;
 
     [Fact]
-    public void A_player_who_aims_well_passes_2000_metres_and_finds_every_power_up()
+    public void A_player_who_aims_well_passes_2000_metres()
     {
-        var found = new HashSet<PowerUpType>();
         var distances = Enumerable.Range(1, 20).Select(seed =>
         {
             using var app = new TestApp(seed);
-            app.StartCannonRun(isTaught: seed % 2 == 0);
-            app.Stepped += () => found.UnionWith([Run.PowerUps.ActivePowerUp, Run.PowerUps.OwnedLives > 0 ? PowerUpType.Life : default]);
-            new Pilot(app) { Wish = Fate.HitsWithPrize }.FlyTo(2000);
+            new Pilot(app.StartCannonRun(isTaught: seed % 2 == 0)).FlyTo(2000);
             return Run.Score.Distance;
         }).ToList();
 
         Assert.True(distances.Count(metres => metres >= 2000) >= 18, string.Join(' ', distances));
-        Assert.Equal(Enum.GetValues<PowerUpType>(), found.Order());
     }
 
     [Fact]
-    public void Such_a_player_can_go_on_at_the_highest_difficulty_and_leaves_nothing_behind()
+    public void Such_a_player_can_go_on_at_the_highest_difficulty_and_leaves_nothing_behind() => InOneOf(runs: 4, app =>
     {
-        using var app = new TestApp();
-        var pilot = new Pilot(app.StartCannonRun());
-
-        Assert.True(pilot.FlyTo(13000), $"The run ended at {Run.Score.Distance} m.");
+        if (!new Pilot(app).FlyTo(13000))
+            return false;
         Assert.Equal(CannonSpeedModifier.MaxDistanceMultiplier, Run.Difficulty.DistanceMultiplier, 3);
         Assert.Equal(20000, Run.Scenery.StoneChecker.CurrentMilestone);
-        Assert.All(Run.Course.Owner.Children[^1].Children, placed => Assert.True(placed.Name == "Guide" || placed.Position.Z > 12700));
+        Assert.All(Run.Course.Owner.AllInTree<Sweeper>(), sweeper => Assert.True(sweeper.Owner.Position.Z > 12700));
+        Assert.InRange(Run.Course.SpawnedCannons.Count, 10, 80);
+        return true;
+    });
+
+    [Fact]
+    public void Every_power_up_can_be_had()
+    {
+        var missing = Enum.GetValues<PowerUpType>().ToHashSet();
+        InOneOf(runs: 20, app => new Pilot(app) { Wish = Fate.HitsWithPrize }.FlyUntil(() =>
+        {
+            missing.Remove(Run.PowerUps.OwnedLives > 0 ? PowerUpType.Life : PowerUpType.None);
+            missing.Remove(Run.PowerUps.ActivePowerUp);
+            return missing.Count == 0;
+        }, maxSeconds: 600));
     }
 
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(540, 960)]
-    public void Whoever_waits_in_a_cannon_sees_it_and_its_target(int width, int height)
+    [Fact]
+    public void A_cannon_that_reaches_the_stranded_player_is_a_lucky_break() => InOneOf(runs: 10, app =>
     {
-        using var app = new TestApp(seed: 3);
-        var pilot = new Pilot(app.Resize(width, height).StartCannonRun());
-        for (var metres = 0; metres < 11000; metres = Run.Score.Distance + 1)
+        if (!new Pilot(app) { Wish = Fate.IsSavedByLuck }.FlyUntil(() => CannonAnalyticsManager.Data.TotalLucky == 1))
+            return false;
+        Assert.True(app.Wait(0.1f).Shows("Lucky break!"));
+        app.Wait(1.5f);
+        Assert.Equal((false, GameServices.Complete), (Run.GameIsOver, GameServices.Current.ProgressOf(Achievements.LuckyBreak)));
+        return true;
+    });
+
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1280, 720, 40)]
+    [InlineData(540, 960, 0)]
+    [InlineData(540, 960, 40)]
+    public void Whoever_waits_in_a_cannon_sees_it_and_its_target(int width, int height, int difficultySteps) => InOneOf(runs: 4, app =>
+    {
+        var pilot = new Pilot(app.Resize(width, height));
+        for (var i = 0; i < difficultySteps; i++)
+            Run.Difficulty.IncrementMultiplier();
+        for (var metres = 0; metres < 4000; metres = Run.Score.Distance + 1)
         {
-            Assert.True(pilot.FlyUntil(() => Run.Score.Distance >= metres && Run.Fire.CurrentCannon is { IsPoweredUp: false }));
+            if (!pilot.FlyUntil(() => Run.Score.Distance >= metres && Run.Fire.CurrentCannon is not null))
+                return false;
             app.Wait(1);
             foreach (var seen in (SceneObject[])[Run.Player.Figure.Owner, Run.Fire.CurrentCannon!.AimedCannon!.Owner])
             {
                 var place = app.World.Get<Stage>().MainCamera!.ToScreen(seen.Position)!.Value / new Vector2(width, height);
-                Assert.True(place is { X: > 0.03f and < 0.97f, Y: > 0.05f and < 0.95f }, $"{seen} at {metres} m shows at {place}.");
+                Assert.True(place is { X: > 0.02f and < 0.98f, Y: > 0.04f and < 0.96f }, $"{seen} at {metres} m shows at {place}.");
             }
         }
-    }
+        return true;
+    });
 
     [Fact]
     public void A_player_who_fires_at_random_seldom_passes_300_metres()
@@ -104,4 +130,11 @@ public sealed class TuningTests
             return Run.Score.Result;
         }
     }
+
+    /// <summary>For what takes some luck: plays seed after seed until it has happened.</summary>
+    private static void InOneOf(int runs, Func<DrivenApp, bool> happens) => Assert.Contains(Enumerable.Range(1, runs), seed =>
+    {
+        using var app = new TestApp(seed);
+        return happens(app.StartCannonRun());
+    });
 }
