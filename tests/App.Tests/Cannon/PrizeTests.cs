@@ -1,4 +1,3 @@
-using Arcade.Cannon;
 using Arcade.Cannon.Draw;
 using Arcade.Cannon.Progression;
 using Arcade.Cannon.Saving;
@@ -95,7 +94,7 @@ internal static class GameOverRoute
 {
     public static DrivenApp LoseARun(this DrivenApp app)
     {
-        new Pilot(app.Click("Play").Tick()) { Wish = Fate.Misses }.FlyUntil(() => CannonGameManager.Instance.GameIsOver);
-        return (app.Tick().Shows("New high score!") ? app.Click("Continue") : app).Wait(2);
+        app.Click("Play").Tick().Miss().Wait(0.6f);
+        return (app.Shows("New high score!") ? app.Click("Continue") : app).Wait(2);
     }
 }
