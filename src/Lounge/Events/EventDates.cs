@@ -1,0 +1,18 @@
+using System.Globalization;
+using Online.Events;
+
+namespace Lounge.Events;
+
+/// <summary>When an event runs, with the device's date separator. One without a start shows only its end.</summary>
+public static class EventDates
+{
+    public static string WithYear(ZephlinEventData shown) => Span(shown, "M/dd/yy");
+
+    public static string WithoutYear(ZephlinEventData shown) => Span(shown, "M/dd");
+
+    private static string Span(ZephlinEventData shown, string format)
+    {
+        var end = shown.EndDateTime.ToString(format, CultureInfo.CurrentCulture);
+        return shown.EventStartDate == "" ? end : $"{shown.StartDateTime.ToString(format, CultureInfo.CurrentCulture)} - {end}";
+    }
+}

@@ -1,0 +1,68 @@
+using Engine.Interface;
+using Online.Events;
+
+namespace Lounge.Events;
+
+/// <summary>One event's row. A click shows its details; its chevron unfolds the texts in place.</summary>
+public sealed class EventListingUI : Column
+{
+    private readonly Image _photo = new Image(fit: ImageFit.Fill).Sized(Space.Thumbnail, Space.Thumbnail - Space.Medium);
+    private readonly Paragraph _title = new("", TextStyle.Button) { MaxLines = 2 };
+    private readonly Label _date = new("", TextStyle.Caption);
+    private readonly StateBadge _state = new();
+    private readonly Paragraph _description = new();
+    private readonly Caption _participation = new();
+    private readonly Button _summary;
+    private readonly Button _chevron;
+    private readonly Button _enter;
+    private readonly Column _more;
+
+    public EventListingUI() : base(Space.Small)
+    {
+        _chevron = Buttons.IconChip("chevron-down", "More", () => ToggleMoreInfo(!_more!.IsShown));
+        _enter = Buttons.Quiet("Enter now", EngageEvent, "sparkle").Hidden();
+        _more = new Column(Space.Small) { _description, _participation }.Padded(Space.Small);
+        _summary = new Button("", HandleClick)
+        {
+            _photo,
+            new Column(Space.Small) { _title, new Wrap(Space.Small) { _state, _date } }.Growing(),
+        }.Flowing(Flow.Row);
+
+        (Skin, Padding) = (Skins.Tile, 12);
+        Add([new Row(Space.Small) { _summary.Growing(), _chevron }, _more, _enter]);
+    }
+
+    public ZephlinEventData EventData { get; private set; } = new();
+
+    public void SetupEvent(ZephlinEventData shown)
+    {
+        ToggleMoreInfo(false);
+        EventData = shown;
+        (_summary.Label, _title.Text, _date.Text) = (shown.EventTitle, shown.EventTitle, EventDates.WithYear(shown));
+        (_photo.Source, _photo.IsShown) = (shown.EventImage, shown.EventImage is not null);
+        (_description.Text, _participation.Text) = (shown.EventDescription, shown.EventParticipation);
+        _state.Set(shown.CurrentEventState, shown.CurrentEventState.ToString().ToUpperInvariant());
+        if (shown.CurrentEventState != EventState.Live)
+            return;
+
+        World.Log.LogInformation("Event name: {Title}", shown.EventTitle);
+        World.Log.LogInformation("Event custom: {Function}", shown.CustomFunctionality);
+        World.Log.LogInformation("Count: {Count}", EventPanelUI.TokensHeld);
+        _enter.IsShown = shown.CustomFunctionality == ZephlinEventData.NewYearFunction && EventPanelUI.TokensHeld > 0;
+        if (_enter.IsShown)
+            ZephlinEventHandler.Instance?.SetupEnterButton(_enter, shown.CustomFunctionality);
+    }
+
+    public void ToggleMoreInfo(bool expanded) =>
+        (_more.IsShown, _chevron.Label, _chevron.Icon!.Symbol) = expanded ? (true, "Less", "chevron-up") : (false, "More", "chevron-down");
+
+    public void EngageEvent()
+    {
+        World.Log.LogInformation("Engaging!");
+        ZephlinEventManager.Instance.PotentiallyEngagingEvent = EventData;
+    }
+
+    internal void MarkIf(ZephlinEventData? displayed) => Skin = EventData == displayed ? Skins.SelectedTile : Skins.Tile;
+
+    private void HandleClick() => EventPanelUI.Instance?.DisplayEvent(EventData);
+}
