@@ -3,7 +3,9 @@ using Avatar.Context;
 using Avatar.Nicknames;
 using Engine.Interface;
 using Lounge.Analytics;
+using Lounge.ClaimDesk;
 using Lounge.Collection;
+using Lounge.Events;
 using Lounge.Loading;
 using Lounge.Lobby;
 using Lounge.Music;
@@ -14,6 +16,7 @@ using Lounge.Profile;
 using Lounge.Sharing;
 using Lounge.Showcase;
 using Lounge.Studio;
+using Online.Events;
 
 namespace App.Scenes;
 
@@ -38,6 +41,8 @@ internal static class LoungeScene
             new(Destination.Studio, studio.Regular),
             new(Destination.Halloween, studio.Halloween),
             new(Destination.Arcade, arcade.Panel),
+            new(Destination.Claims, new DialogUI()),
+            new(Destination.Events, new EventPanelUI()),
             new(Destination.Play, play),
             new(Destination.Museum),
             new(Destination.Bar),
@@ -75,6 +80,7 @@ internal static class LoungeScene
             new SceneObject("Music") { new SoundtrackManager() },
             new SceneObject("Analytics") { new QORVAnalyticsEventHandler() },
             new SceneObject("Sharing") { new ScreenshotTaker { LastScore = () => arcade.Picture.LastScore } },
+            new SceneObject(ZephlinEventManager.ObjectName) { new ZephlinEventManager { ImageDatabase = new EventImageDatabase() } },
             new SceneObject("Errors") { new DebugMessageRelayer() },
             Perks(timeless, new Lab(buttons.Of(Destination.Lab)), new Brit(lobby.Garden.Phone, lobby.Garden.Guard)),
             terrace,

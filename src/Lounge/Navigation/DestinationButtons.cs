@@ -47,13 +47,7 @@ public sealed class DestinationButtons
             button.IsSelected = destination.State == current;
     }
 
-    /// <summary>The claim desk is closed until a wallet is known.</summary>
-    public void OpenClaims(bool anyWaiting)
-    {
-        foreach (var button in Of(Destination.Claims))
-            button.IsEnabled = true;
-        _claimBadges.ForEach(badge => badge.IsShown = anyWaiting);
-    }
+    public void ShowClaimBadge(bool anyWaiting) => _claimBadges.ForEach(badge => badge.IsShown = anyWaiting);
 
     private Button Make(Destination destination, params Element[] content)
     {
@@ -63,7 +57,6 @@ public sealed class DestinationButtons
         if (destination != Destination.Claims)
             return button;
 
-        button.IsEnabled = false;
         _claimBadges.Add(button.Add(
             new Label("New", TabText).Skinned(Skins.Badge).Padded(new Insets(10, 0)).Floating(Anchor.TopRight, -Space.Small).Hidden()));
         return button;

@@ -45,7 +45,7 @@ public sealed class PermaNavigationUI(IReadOnlyList<LoungeArea> areas) : Behavio
 
     public void CheckClaim()
     {
-        Bar.Destinations.OpenClaims(anyWaiting: ClaimManager.ClaimsEligible > 0);
+        Bar.Destinations.ShowClaimBadge(anyWaiting: ClaimManager.ClaimsEligible > 0);
         World.Log.LogWarning("Claims eligible: {Count}", ClaimManager.ClaimsEligible);
     }
 
