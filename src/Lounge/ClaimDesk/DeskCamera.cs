@@ -12,7 +12,7 @@ internal sealed class DeskCamera(BasicWander clerk) : Behaviour
     private const float LandscapeShare = 0.6f;
 
     private static readonly Vector3 Eye = new(0, 4.6f, 16.5f);
-    private static readonly Vector3 Pitch = new(7.5f, 180, 0);
+    private static readonly Vector3 Pitch = new(7, 180, 0);
 
     public static SceneObject Build(Atmosphere light, BasicWander clerk)
     {

@@ -9,7 +9,7 @@ namespace Lounge.Events;
 internal sealed class EventsView : Layer
 {
     private const float PageWidth = 1200;
-    private const float PortraitHeight = 1000;
+    private const float PortraitHeight = 920;
 
     private readonly Paragraph _reason = new Paragraph().Centered();
     private readonly Spinner _spinner = new();

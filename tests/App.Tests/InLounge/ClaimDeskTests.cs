@@ -1,0 +1,108 @@
+using System.Text.Json;
+using Driver;
+using Lounge.ClaimDesk;
+using Lounge.Music;
+using Sandbox.Services;
+using Sandbox.Services.Wallets;
+
+namespace App.Tests.InLounge;
+
+public sealed class ClaimDeskTests
+{
+    private const string Badge = "New";
+    private const string Offer = "Yes, please";
+    private const float ErrandSeconds = 20;
+
+    [Fact]
+    public void A_yes_claims_both_tokens_in_one_request_and_the_badge_goes()
+    {
+        using var app = AtTheDesk();
+        Assert.Contains(Badge, app.Texts);
+
+        TalkUntil(app, "\"Great news! You have 2 NFTs waiting to be claimed!");
+        TalkUntil(app, Offer).Click(Offer).Sees("Stamped, sealed").Wait(ErrandSeconds);
+
+        var claims = JsonElement.Parse(Assert.Single(app.Sandbox.Requests(Endpoints.Claim)).Body).EnumerateArray().ToList();
+        Assert.Equal(2, claims.Select(claim => claim.GetProperty("NftData").GetString()).Distinct().Count());
+        Assert.All(claims, claim => Assert.Equal(TestWallet.Address, claim.GetProperty("Address").GetString()));
+        Assert.DoesNotContain(Badge, app.Texts);
+        var clerk = DialogUI.Instance!.Environment.Clerk;
+        Assert.InRange(Vector3.Distance(clerk.Owner.Position, clerk.FrontOfficePoint!.Position), 0, 0.5);
+        Assert.InRange(clerk.Owner.Forward.Z, 0.99, 1.01);
+
+        TalkUntil(app, "Ring the bell").Click("Ring the bell");
+        TalkUntil(app, "Nothing to claim");
+    }
+
+    [Fact]
+    public void A_failed_claim_says_so_keeps_the_badge_and_can_be_tried_again()
+    {
+        using var app = AtTheDesk();
+        app.Sandbox.Break(Endpoints.Claim, Fault.ServerError);
+
+        TalkUntil(app, Offer).Click(Offer).Sees("did not go through");
+        Assert.Contains(Badge, app.Texts);
+
+        app.Sandbox.Mend(Endpoints.Claim);
+        TalkUntil(app, Offer).Click(Offer).Sees("Stamped, sealed");
+        Assert.Equal(2, app.Sandbox.Requests(Endpoints.Claim).Count());
+    }
+
+    [Fact]
+    public void Leaving_and_coming_back_all_through_the_errand_claims_once_and_keeps_the_music_at_the_desk()
+    {
+        using var app = AtTheDesk();
+        TalkUntil(app, Offer).Click(Offer).Wait(4);
+
+        for (var visit = 0; visit < 10; visit++)
+        {
+            app.Click("Home").Click("Collection").Wait(1);
+            Assert.Equal(SoundStage.Collection, SoundtrackManager.Instance!.CurrentStage);
+            app.Click("Claims").Wait(2);
+            Assert.Equal(SoundStage.Claim, SoundtrackManager.Instance.CurrentStage);
+        }
+
+        app.Until(() => !app.Texts.Contains(Badge), () => "The badge never went.").Wait(ErrandSeconds);
+        Assert.Single(app.Sandbox.Requests(Endpoints.Claim));
+    }
+
+    [Fact]
+    public void A_no_claims_nothing()
+    {
+        using var app = AtTheDesk();
+
+        TalkUntil(app, Offer).Click("Not now");
+        TalkUntil(app, "Ring the bell").Wait(ErrandSeconds);
+
+        Assert.Empty(app.Sandbox.Requests(Endpoints.Claim));
+        Assert.Contains(Badge, app.Texts);
+    }
+
+    [Fact]
+    public void In_the_demo_the_clerk_asks_for_a_wallet_and_shows_the_way_back()
+    {
+        using var app = new TestApp();
+        app.OpenLounge().Click("Claims");
+
+        TalkUntil(app, "gifts need a wallet");
+        TalkUntil(app, "Back to the lounge").Click("Back to the lounge").Sees("Where would you like to go?");
+    }
+
+    [Fact]
+    public void One_token_is_counted_in_the_singular() =>
+        Assert.Equal("\"Great news! You have 1 NFT waiting to be claimed!", DeskScript.CountText(1));
+
+    private static TestApp AtTheDesk()
+    {
+        var app = TestApp.InSandbox(avatars: 4);
+        app.LogIn().PastWelcome().Click("Claims");
+        return app;
+    }
+
+    private static DrivenApp TalkUntil(DrivenApp app, string text)
+    {
+        for (var press = 0; press < 30 && !app.Shows(text); press++)
+            app.Click("Continue");
+        return app.Sees(text);
+    }
+}
