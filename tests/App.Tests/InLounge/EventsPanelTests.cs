@@ -1,6 +1,10 @@
+using System.Text.Json;
 using Driver;
 using Lounge.Events;
+using Lounge.Navigation;
 using Online.Events;
+using Sandbox.Services;
+using Sandbox.Services.Wallets;
 
 namespace App.Tests.InLounge;
 
@@ -16,6 +20,37 @@ public sealed class EventsPanelTests
         Assert.Single(app.Tick().ControlList, control => control.StartsWith("Enter now", StringComparison.Ordinal));
         foreach (var (title, canEnter) in new[] { ("Halloween", true), ("Cannon Cup", false), ("New Year", true), ("Museum Opening", false) })
             Assert.Equal(canEnter, app.ScrollTo(title).Click(title).Sees("How to participate:").Texts.Contains("Enter"));
+    }
+
+    [Fact]
+    public void Enter_starts_only_the_event_on_display_and_its_photo_is_uploaded()
+    {
+        using var app = AtTheEvents();
+
+        app.Click("New Year").Click("Halloween").Click("Enter");
+        Assert.Equal(NavigationState.Halloween, PermaNavigationUI.Instance!.CurrentNavigation);
+        Assert.Equal(31, ZephlinEventManager.Instance.EngagingEvent?.EventID);
+        Assert.False(PermaNavigationUI.Instance.GaiaEventScene!.IsShown);
+
+        app.Click("Photo").Click("Take photo").Sees("The picture is uploaded.");
+        Assert.Single(app.Sandbox.Requests(Endpoints.ImageUpload));
+    }
+
+    [Fact]
+    public void A_New_Year_greeting_is_uploaded_and_counts_for_the_wallet_until_the_event_is_left()
+    {
+        using var app = AtTheEvents();
+
+        app.Click("Halloween").Click("Enter now").Click("Photo").Click("Message");
+        app.Click("Your wish for the new year").Type("More dancing").Click("Send with a photo");
+        app.Until(() => app.Sandbox.Requests(Endpoints.SubmitEvent).Any(), () => "Taking part was never reported.");
+
+        Assert.Single(app.Sandbox.Requests(Endpoints.ImageUpload));
+        var entry = JsonElement.Parse(Assert.Single(app.Sandbox.Requests(Endpoints.SubmitEvent)).Body);
+        Assert.Equal((TestWallet.Address, 5), (entry.GetProperty("address").GetString(), entry.GetProperty("current_event").GetInt32()));
+
+        app.Click("Events").Click("New Year").Click("Leave event").Click("Studio");
+        Assert.False(PermaNavigationUI.Instance!.GaiaEventScene!.IsShown);
     }
 
     [Fact]
