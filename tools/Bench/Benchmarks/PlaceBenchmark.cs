@@ -24,3 +24,6 @@ internal sealed class ParkBenchmark() : PlaceBenchmark("park", tab: "Play", land
 
 /// <summary>The bar with all its regulars.</summary>
 internal sealed class BarBenchmark() : PlaceBenchmark("bar", tab: "Bar", landmark: "guest of honour");
+
+/// <summary>The claim desk as the clerk greets a guest.</summary>
+internal sealed class DeskBenchmark() : PlaceBenchmark("desk", tab: "Claims", landmark: "Continue");
