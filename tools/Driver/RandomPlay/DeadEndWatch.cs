@@ -23,13 +23,12 @@ internal sealed class DeadEndWatch
         var attempt = _stepsOnScreen - PatienceInSteps;
         if (attempt < 0)
             return null;
-        if (attempt < controls.Count)
-            return [.. Whims.Press(controls[attempt]), "wait 1"];
-        return (attempt - controls.Count) switch
-        {
-            0 => ["key Escape", "wait 1"],
-            <= LongestWaitSeconds => ["wait 1"],
-            _ => throw new StepFailedException($"There is no way out of {screen}"),
-        };
+
+        // Escape comes first: while a place has captured the pointer, no control can be pressed.
+        if (attempt == 0)
+            return ["key Escape", "wait 1"];
+        if (attempt <= controls.Count)
+            return [.. Whims.Press(controls[attempt - 1]), "wait 1"];
+        return attempt - controls.Count <= LongestWaitSeconds ? ["wait 1"] : throw new StepFailedException($"There is no way out of {screen}");
     }
 }
