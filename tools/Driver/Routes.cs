@@ -1,3 +1,5 @@
+using Engine.Interface;
+using Lounge.Studio;
 using Platform.Scenes;
 
 namespace Driver;
@@ -26,6 +28,18 @@ public static class Routes
 
         /// <summary>From the lounge to the lab's list of bodies.</summary>
         public DrivenApp OpenLab() => app.Click("Lab").ArrivesIn(SceneNames.Lab).Click("Start building").Tick();
+
+        /// <summary>From the collection to the studio, with the first avatars of its list on the stage.</summary>
+        public DrivenApp OpenStudio(int avatars = 1)
+        {
+            app.Click("Studio").Sees("Your cast");
+            foreach (var row in StudioPanelUI.Current!.ZephlinLister.Rows.Where(row => row.IsShown).Take(avatars))
+            {
+                row.ScrollIntoView();
+                app.Click($"Add {row.Zephlin.Name}");
+            }
+            return app.Wait(1);
+        }
 
         /// <summary>From a start to the list of wallets, past the explanation if that has not been read yet.</summary>
         public DrivenApp ToWalletList()

@@ -12,7 +12,7 @@ public sealed class MoveGizmo : Gizmo
     private const float Barb = 22;
 
     /// <summary>An arrow that points at the camera is made longer in the world, up to this factor, to stay in reach.</summary>
-    private const float MostStretch = 3;
+    private const float MostStretch = 2.4f;
 
     private Vector3 _start;
     private Vector3? _grip;

@@ -114,11 +114,9 @@ public sealed class StudioPanelUI : AreaPanel
         Reframe();
     }
 
-    /// <summary>In portrait the list and the other panels share one place.</summary>
     public void ToggleList()
     {
-        if (!ZephlinLister.isOpen && World.Window.IsPortrait)
-            FinishPosing();
+        FinishPosing();
         SetPhotoMode(false);
         ZephlinLister.ToggleView();
     }
@@ -172,7 +170,7 @@ public sealed class StudioPanelUI : AreaPanel
         View.PoseList.Hide();
         View.PoseList.UpdatePoses();
         _floor.Bones.ToggleGrid(state);
-        if (state && World.Window.IsPortrait)
+        if (state)
             CloseList();
     }
 

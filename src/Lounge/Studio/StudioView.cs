@@ -11,17 +11,18 @@ namespace Lounge.Studio;
 /// <summary>What stands round the stage: the list, the three steps of a shoot, the tools of each, and what to do next.</summary>
 public sealed class StudioView : Layer
 {
-    private const float ToolsWidth = 424;
+    private const float ToolsWidth = 440;
+    private const float StepsHeight = 96;
 
     /// <summary>What the bar along the bottom and the hint along the top need.</summary>
-    private static readonly Insets LandscapeBars = new(Space.Large, 190, Space.Large, 110);
-    private static readonly Insets PortraitBars = new(Space.Large, 330, Space.Large, 60);
+    private static readonly Insets LandscapeBars = new(Space.Large, 170, Space.Large, 150);
+    private static readonly Insets PortraitBars = new(Space.Large, 330, Space.Large, 90);
 
     private readonly StudioPanelUI _panel;
     private readonly StudioFloor _floor;
     private readonly HNYEvent? _newYear;
     private readonly Button _avatars, _photo, _overlay;
-    private readonly Element _steps, _photoTools, _middle, _newYearTools = new Row(12);
+    private readonly Element _photoTools, _help, _newYearTools;
     private readonly Paragraph _posingHelp = new Paragraph("", TextStyle.Tag).Centered();
 
     internal StudioView(StudioPanelUI panel, StudioFloor floor, HNYEvent? newYear)
@@ -36,34 +37,33 @@ public sealed class StudioView : Layer
         _overlay = Buttons.Pill("Frame", panel.TogglePhotoOverlay, "image");
         PoseList = new PoseList(floor.Poses);
         PoseTools = new PoseTools(floor.Bones, PoseList, floor.SaveDialog.Open, panel.FinishPosing);
-        if (newYear is not null)
-            _newYearTools.Add([Buttons.Pill("Backdrop", newYear.ToggleBG, "sparkle"), Buttons.Pill("Message", newYear.TogglePanel, "chat")]);
+        _newYearTools = newYear is null
+            ? Group()
+            : Group(Buttons.Pill("Backdrop", newYear.ToggleBG, "sparkle"), Buttons.Pill("Message", newYear.TogglePanel, "chat"));
 
-        _steps = new Row(12)
+        var steps = new Row(12)
         {
             new TabBar { _avatars, PoseButton, _photo }.Growing(0),
             Buttons.Icon("eye", "Reset view", panel.ResetView).Explained(),
             DownloadButton,
         };
-        _photoTools = new Element { _newYearTools, new Row(12) { _overlay, TwitterButton, ScreenshotButton } }
-            .Flowing(landscape: Flow.Row, portrait: Flow.Column).Aligned(Align.Center).Spaced(12);
-        _middle = new Element
-        {
-            _steps,
-            new Pill { _posingHelp }.With(pill => pill.IgnoresPointer = true)
-                .Adapting((pill, portrait) => pill.At(Anchor.Top, new Insets(0, portrait ? 96 : 0, 0, 0))),
-        };
+        if (panel.isHalloween)
+            steps.Insert(0, HalloweenUI);
+        _photoTools = new Element { _newYearTools, Group(_overlay, TwitterButton), ScreenshotButton }.Flowing(Flow.Column).Spaced(12);
+        _help = new Pill { _posingHelp }.With(pill => pill.IgnoresPointer = true).At(Anchor.Top);
 
         Padding = NavigationBar.AreaPadding;
         Add([
-            _middle,
-            _photoTools.At(landscape: Anchor.BottomRight, portrait: Anchor.Bottom),
-            PoseTools.Adapting((card, portrait) => card.Sized(portrait ? null : ToolsWidth))
-                .At(landscape: Anchor.TopRight, portrait: Anchor.BottomEdge).OnEscape(panel.FinishPosing),
-            panel.ZephlinLister.Panel,
+            steps.At(landscape: Anchor.Bottom, portrait: Anchor.Top),
+            _help,
+            _photoTools.Sized(ToolsWidth).At(landscape: Anchor.BottomRight, portrait: Anchor.Bottom),
+            new Element
+            {
+                PoseTools.Adapting((card, portrait) => card.Sized(portrait ? null : ToolsWidth))
+                    .At(landscape: Anchor.TopRight, portrait: Anchor.BottomEdge).OnEscape(panel.FinishPosing),
+                panel.ZephlinLister.Panel,
+            }.Adapting((cards, portrait) => cards.Padding = new Insets(0, 0, 0, portrait ? 0 : StepsHeight)),
         ]);
-        if (panel.isHalloween)
-            _steps.Insert(0, HalloweenUI);
         if (newYear is not null)
             Add(newYear.NYTwitter);
         Add(new Watcher(Refresh));
@@ -91,21 +91,18 @@ public sealed class StudioView : Layer
     internal void Refresh()
     {
         var (list, isPortrait) = (_panel.ZephlinLister, World.Window.IsPortrait);
-
-        // A window that has just been turned upright has room for only one of them.
-        if (isPortrait && list.isOpen && PoseTools.IsShown)
-            list.ToggleView();
         (_avatars.IsSelected, PoseButton.IsSelected) = (list.isOpen, PoseTools.IsShown);
         (_photo.IsSelected, _photoTools.IsShown) = (_panel.IsPhotoMode, _panel.IsPhotoMode);
         (_overlay.IsSelected, _newYearTools.IsShown) = (_panel.PhotoOverlay.IsShown, _newYear is { NYBg.IsShown: true });
-        _steps.Anchor = isPortrait ? Anchor.Top : _panel.IsPhotoMode ? Anchor.BottomLeft : Anchor.Bottom;
         _posingHelp.Text = Hint;
 
         var (listSize, toolsSize) = (list.isOpen ? list.Panel.Size : default, PoseTools.IsShown ? PoseTools.Size : default);
         var photoSize = _panel.IsPhotoMode ? _photoTools.Size : default;
-        _middle.Margin = isPortrait ? default : new Insets(listSize.X, 0, toolsSize.X, 0);
+        _help.Margin = isPortrait ? new Insets(0, StepsHeight, 0, 0) : new Insets(listSize.X, 0, toolsSize.X, 0);
         _floor.Framing.Covered = isPortrait
             ? PortraitBars with { Bottom = PortraitBars.Bottom + listSize.Y + toolsSize.Y + photoSize.Y }
             : LandscapeBars with { Left = LandscapeBars.Left + listSize.X, Right = LandscapeBars.Right + toolsSize.X };
     }
+
+    private static Grid Group(params IEnumerable<Button> buttons) => new Grid(2) { buttons }.Spaced(12);
 }

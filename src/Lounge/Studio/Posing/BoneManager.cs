@@ -107,6 +107,7 @@ public sealed class BoneManager : Behaviour, IBoneEditor
         ClearGizmos();
         if (VisualizerSpawner.SpawnedZephlin is { } model)
             VisualizerFamily.Instance?.Recentre(model);
+        StudioPanelUI.Current?.Reframe();
     }
 
     protected override void Created() => World.TrySetInstance(this);

@@ -1,0 +1,69 @@
+using Driver;
+using Lounge.Studio.Slots;
+using Platform.Stores;
+using static App.Tests.Studio.Posing;
+
+namespace App.Tests.Studio;
+
+public sealed class PoseSlotTests : IDisposable
+{
+    private readonly TestApp _app = new();
+
+    public PoseSlotTests() => _app.PoseInDemo();
+
+    private static IEnumerable<string> Names => PoseManager.Instance!.AvailablePoses.Select(pose => pose.PoseName);
+
+    [Fact]
+    public void A_saved_pose_survives_a_restart_and_fits_another_avatar()
+    {
+        _app.Turn("arm.R", 100).SaveAs("<b>Wave");
+        var (raised, first) = (Bone("arm.R").LocalRotation, Group[0].Name);
+
+        _app.Restart().OpenLounge().OpenStudio(avatars: 0).Click("Honorary");
+        _app.OpenStudio().ClickHeadOf(Group[0]).Click("My poses").Click("<b>Wave");
+
+        Assert.NotEqual(first, Group[0].Name);
+        Assert.Equal(raised, Bone("arm.R").LocalRotation);
+    }
+
+    [Fact]
+    public void An_eleventh_pose_is_refused_until_one_is_chosen_to_make_way()
+    {
+        for (var i = 0; i < PoseManager.SlotCount; i++)
+            _app.SaveAs($"P{i}");
+
+        _app.SaveAs("Extra").Sees("All ten slots are full");
+        Assert.DoesNotContain("Extra", Names);
+
+        _app.Click("P3").Click("Save").Restart().OpenLounge();
+        Assert.Equal(["P0", "P1", "P2", "Extra", "P4", "P5", "P6", "P7", "P8", "P9"], Names);
+    }
+
+    [Fact]
+    public void Deleting_asks_first_and_closes_the_gap()
+    {
+        _app.SaveAs("A").SaveAs("B").SaveAs("").Click("My poses").Click("Delete B").Click("Keep it");
+        Assert.Equal(["A", "B", "Pose 3"], Names);
+
+        _app.Click("Delete B").Click("Delete").Restart().OpenLounge();
+
+        Assert.Equal(["A", "Pose 3"], Names);
+        Assert.False(Preferences.Current.HasKey("POSE_2"));
+    }
+
+    [Theory]
+    [InlineData("<SavedPose><BoneInf")]
+    [InlineData("<Recipe />")]
+    public void An_unreadable_slot_counts_as_empty_and_its_text_is_kept(string damaged)
+    {
+        _app.SaveAs("A").SaveAs("B");
+        Preferences.Current.SetString("POSE_0", damaged);
+
+        _app.Restart().PoseInDemo().SaveAs("C");
+
+        Assert.Equal(["B", "C"], Names);
+        Assert.Equal(damaged, Preferences.Current.GetString(KeyValueStore.BackupKey("POSE_0")));
+    }
+
+    public void Dispose() => _app.Dispose();
+}
