@@ -39,7 +39,7 @@ public sealed class StudioView : Layer
         PoseTools = new PoseTools(floor.Bones, PoseList, floor.SaveDialog.Open, panel.FinishPosing);
         _newYearTools = newYear is null
             ? Group()
-            : Group(Buttons.Pill("Backdrop", newYear.ToggleBG, "sparkle"), Buttons.Pill("Message", newYear.TogglePanel, "chat"));
+            : Group(Buttons.Pill("Scene", newYear.ToggleBG, "sparkle"), Buttons.Pill("Message", newYear.TogglePanel, "chat"));
 
         var steps = new Row(12)
         {

@@ -11,7 +11,7 @@ internal sealed class StudioBenchmark() : Benchmark("studio")
 
     public override void Run(string part)
     {
-        using var app = LargeWallet.Loaded(avatars: 12);
+        using var app = LargeWallet.Loaded(avatars: 40);
         app.OpenStudio(Avatars);
         var group = FrameCost.Measure(app);
         Report("avatars", VisualizerFamily.Instance!.Standing.Count());

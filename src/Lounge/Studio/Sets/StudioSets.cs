@@ -49,7 +49,6 @@ internal static class StudioSets
             case ["Round", var outline]: point.Add(Lathe.Create("studio/round/" + outline)); break;
             case ["Effect", var effect]: point.Add(new ParticleSystem(effect.Replace('.', '/'))); break;
             case ["Floating"]: point.Add(new Floating()); break;
-            case ["Spinning"]: point.Add(new Spin(degreesPerSecond: 24)); break;
         }
     }
 }
