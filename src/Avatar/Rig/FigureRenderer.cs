@@ -5,20 +5,40 @@ namespace Avatar.Rig;
 /// <summary>Draws all parts below its object as one mesh. Figures of the same parts share that mesh.</summary>
 public sealed class FigureRenderer : MeshRenderer
 {
+    private const int IdleTicksBeforeRelease = 3 * GameTime.TicksPerSecond;
+
+    private Outfit? _outfit;
+    private Mesh? _fullMesh;
+    private long _lastNeeded;
+
+    /// <summary>Merged when it is asked for, and let go a while after: in a crowd, most figures only ever show their coarse form.</summary>
+    public override Mesh? Mesh
+    {
+        get
+        {
+            _lastNeeded = World.Time.Ticks;
+            return _fullMesh ??= _outfit?.FullMesh;
+        }
+    }
+
     /// <summary>Call it after parts have been added, hidden or bound.</summary>
     public void Rebuild()
     {
         List<FigurePart> parts = [];
         Gather(Owner, parts);
         var carriers = parts.SelectMany(CarriersOf).Distinct().ToList();
-        var merged = World.Get<Wardrobe>().Find(string.Join('|', parts.Select(part => $"{part.Shape.Name}:{part.Bones.Length}")));
-        if (!merged.Mesh.TryGetTarget(out var mesh) | !merged.CoarseMesh.TryGetTarget(out var coarse))
-        {
-            merged.FromMesh = [.. carriers.Select(carrier => FromMesh(carrier, parts))];
-            merged.Mesh.SetTarget(mesh = Merge(parts, carriers, shape => shape.Mesh));
-            merged.CoarseMesh.SetTarget(coarse = Merge(parts, carriers, shape => shape.CoarseMesh));
-        }
-        (Mesh, CoarseMesh, Bones) = (mesh, coarse, [.. carriers.Select((carrier, i) => new SkinBone(carrier, merged.FromMesh[i]))]);
+        var outfit = World.Get<Wardrobe>().Find(
+            string.Join('|', parts.Select(part => $"{part.Shape.Name}:{part.Bones.Length}")),
+            () => ([.. parts.Select(part => Fit(part, carriers))], [.. carriers.Select(carrier => FromMesh(carrier, parts))]));
+        (_outfit, _fullMesh, CoarseMesh) = (outfit, null, outfit.CoarseMesh);
+        Bones = [.. carriers.Select((carrier, i) => new SkinBone(carrier, outfit.FromMesh[i]))];
+    }
+
+    protected override void Draw(DrawList list)
+    {
+        base.Draw(list);
+        if (World.Time.Ticks - _lastNeeded > IdleTicksBeforeRelease)
+            _fullMesh = null;
     }
 
     private static void Gather(SceneObject node, List<FigurePart> parts)
@@ -49,33 +69,10 @@ public sealed class FigureRenderer : MeshRenderer
         : Matrix4x4.CreateFromQuaternion(node.LocalRotation) * Matrix4x4.CreateTranslation(node.LocalPosition)
             * PlacementOf(node.Parent!);
 
-    private Mesh Merge(List<FigurePart> parts, List<SceneObject> carriers, Func<PartShape, Mesh> meshOf)
+    private FittedPart Fit(FigurePart part, List<SceneObject> carriers)
     {
-        var builder = World.Get<Wardrobe>().Builder;
-        builder.Clear();
-        foreach (var part in parts)
-        {
-            var isSkin = part.Bones.Length > 0;
-            byte[] numbers = [.. part.Shape.Bones.Select((_, i) => (byte)carriers.IndexOf(isSkin ? part.Bones[i].Bone : part.Owner))];
-            builder.Add(meshOf(part.Shape), isSkin ? Matrix4x4.Identity : PlacementOf(part.Owner), numbers);
-        }
-        return builder.Build();
-    }
-
-    /// <summary>The merged meshes of a world, each for as long as some figure wears it.</summary>
-    private sealed class Wardrobe
-    {
-        private readonly Dictionary<string, Outfit> _outfits = [];
-
-        public MeshBuilder Builder { get; } = new();
-
-        public Outfit Find(string parts) => _outfits.GetValueOrDefault(parts) ?? (_outfits[parts] = new Outfit());
-    }
-
-    private sealed class Outfit
-    {
-        public WeakReference<Mesh> Mesh { get; } = new(null!);
-        public WeakReference<Mesh> CoarseMesh { get; } = new(null!);
-        public Matrix4x4[] FromMesh { get; set; } = [];
+        var isSkin = part.Bones.Length > 0;
+        byte[] numbers = [.. part.Shape.Bones.Select((_, i) => (byte)carriers.IndexOf(isSkin ? part.Bones[i].Bone : part.Owner))];
+        return new FittedPart(part.Shape, isSkin ? Matrix4x4.Identity : PlacementOf(part.Owner), numbers);
     }
 }

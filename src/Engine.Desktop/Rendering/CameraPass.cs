@@ -6,7 +6,7 @@ namespace Engine.Desktop.Rendering;
 /// <summary>Draws one camera's picture: shadows, solid things, what is seen through, what is on top, and the finish.</summary>
 internal sealed class CameraPass(GL gl, MeshPainter painter)
 {
-    private static readonly Blend[] s_batchOrder = [Blend.Solid, Blend.Alpha, Blend.Additive];
+    private static readonly Blend[] BatchOrder = [Blend.Solid, Blend.Alpha, Blend.Additive];
 
     private readonly Surface _shadowMap = Surface.ForShadows(gl, SunView.Resolution);
     private readonly SurfacePool _scenes = new((width, height) => Surface.ForScene(gl, width, height));
@@ -59,7 +59,7 @@ internal sealed class CameraPass(GL gl, MeshPainter painter)
         }
 
         // Light is added last, so that no blob or smoke dims it.
-        foreach (var blend in s_batchOrder)
+        foreach (var blend in BatchOrder)
         {
             foreach (var batch in list.Batches)
             {

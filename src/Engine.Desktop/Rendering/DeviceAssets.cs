@@ -24,8 +24,9 @@ internal sealed class DeviceAssets(GL gl)
 
     public void Sweep()
     {
-        Meshes.Sweep();
+        // A mesh is cheap to upload again, and a large collection has hundreds that are drawn once, for their portraits.
+        Meshes.Sweep(static (_, copy) => !copy.TakeWasDrawn());
         _textures.Sweep();
-        Targets.Sweep(static target => target.DeviceImage is null);
+        Targets.Sweep(static (target, _) => target.DeviceImage is null);
     }
 }

@@ -23,11 +23,11 @@ internal sealed class DeviceCache<TSource, TCopy>(Func<TSource, TCopy> upload) w
     }
 
     /// <summary>Frees the copies whose original is gone or, by <paramref name="isReleased"/>, no longer wants one.</summary>
-    public void Sweep(Func<TSource, bool>? isReleased = null)
+    public void Sweep(Func<TSource, TCopy, bool>? isReleased = null)
     {
         for (var i = _all.Count - 1; i >= 0; i--)
         {
-            if (_all[i].Source.TryGetTarget(out var source) && isReleased?.Invoke(source) != true)
+            if (_all[i].Source.TryGetTarget(out var source) && isReleased?.Invoke(source, _all[i].Copy) != true)
                 continue;
             if (source is not null)
                 _copies.Remove(source);

@@ -11,6 +11,7 @@ internal sealed unsafe class DeviceMesh : IDisposable
     private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
+    private bool _wasDrawn;
 
     public DeviceMesh(GL gl)
     {
@@ -20,7 +21,7 @@ internal sealed unsafe class DeviceMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         Describe(0, nameof(Vertex.Position), 3, VertexAttribPointerType.Float);
-        Describe(1, nameof(Vertex.Normal), 3, VertexAttribPointerType.Float);
+        Describe(1, nameof(Vertex.PackedNormal), 4, VertexAttribPointerType.Byte, isNormalised: true);
         Describe(2, nameof(Vertex.Uv), 2, VertexAttribPointerType.Float);
         Describe(3, nameof(Vertex.PackedColor), 4, VertexAttribPointerType.UnsignedByte, isNormalised: true);
         Describe(4, nameof(Vertex.Bone), 4, VertexAttribPointerType.UnsignedByte);
@@ -48,9 +49,13 @@ internal sealed unsafe class DeviceMesh : IDisposable
 
     public void Draw(int firstIndex, int indexCount)
     {
+        _wasDrawn = true;
         _gl.BindVertexArray(_layout);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
+
+    /// <summary>Whether the mesh has been drawn since this was last asked.</summary>
+    public bool TakeWasDrawn() => Interlocked.Exchange(ref _wasDrawn, false);
 
     public void Dispose()
     {

@@ -10,17 +10,21 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
     private const float OutlinePerHeight = 1 / 200f;
     private const int OutlineCopies = 6;
 
+    /// <summary>A software renderer places triangles on this thread and fills them on others, but only from a flush on.</summary>
+    private const int TrianglesPerFlush = 12000;
+
     private readonly MeshShaders _shaders = new(gl);
     private readonly QuadStream _quads = new(gl);
     private readonly Vector4[] _placement = new Vector4[3 * DrawList.MaxBones];
     private DrawList _list = null!;
     private ShaderProgram? _program;
     private Switches? _switches;
+    private int _unflushedTriangles;
 
     public int Triangles { get; set; }
 
     /// <summary>Call whenever something else may have changed the device's state.</summary>
-    public void Begin(DrawList list) => (_list, _program, _switches) = (list, null, null);
+    public void Begin(DrawList list) => (_list, _program, _switches, _unflushedTriangles) = (list, null, null, 0);
 
     public void DrawShadow(in MeshDraw draw)
     {
@@ -88,10 +92,11 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
             Uniform.Material,
             material.Tint.ToVector(),
             new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
-            new Vector4(material.Glow, material.Waves, 0, 0));
+            new Vector4(material.Glow, material.Waves, 0, 0),
+            material.Cover.ToVector());
         program.Set(
             Uniform.Surface,
-            material.Cover.ToVector(),
+            new Vector4(material.Cover.A),
             new Vector4(material.Blend == Blend.Additive ? 1 : 0, isBlended ? 0 : 1, image?.Width ?? 0, image?.Height ?? 0));
         if (image is not null)
             assets.Bind(image);
@@ -138,6 +143,10 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
     {
         assets.Meshes[draw.Mesh].Draw(draw.FirstIndex, draw.IndexCount);
         Triangles += draw.IndexCount / 3;
+        if ((_unflushedTriangles += draw.IndexCount / 3) < TrianglesPerFlush)
+            return;
+        _unflushedTriangles = 0;
+        gl.Flush();
     }
 
     private readonly record struct Switches(bool IsBlended = false, bool CutsOut = false, bool Culls = true, bool IsMirrored = false, bool IsOnTop = false);

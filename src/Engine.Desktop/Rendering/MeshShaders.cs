@@ -5,7 +5,7 @@ namespace Engine.Desktop.Rendering;
 /// <summary>The mesh shader in each combination of features that gets used: a software renderer pays for every line of it.</summary>
 internal sealed class MeshShaders(GL gl)
 {
-    private static readonly (MeshFeatures Feature, string Switch)[] s_switches =
+    private static readonly (MeshFeatures Feature, string Switch)[] Switches =
     [
         (MeshFeatures.Skinned, "SKINNED"),
         (MeshFeatures.Textured, "TEXTURED"),
@@ -17,12 +17,12 @@ internal sealed class MeshShaders(GL gl)
         (MeshFeatures.Flat, "FLAT"),
     ];
 
-    private readonly ShaderProgram?[] _programs = new ShaderProgram?[1 << s_switches.Length];
+    private readonly ShaderProgram?[] _programs = new ShaderProgram?[1 << Switches.Length];
 
     public ShaderProgram this[MeshFeatures features] => _programs[(int)features] ??= Compile(features);
 
     private ShaderProgram Compile(MeshFeatures features) =>
-        new(gl, "mesh.vert", "mesh.frag", s_switches.Where(entry => features.HasFlag(entry.Feature)).Select(entry => entry.Switch));
+        new(gl, "mesh.vert", "mesh.frag", Switches.Where(entry => features.HasFlag(entry.Feature)).Select(entry => entry.Switch));
 }
 
 /// <summary>What the mesh shader can do beyond lighting a rigid mesh.</summary>

@@ -6,7 +6,7 @@ namespace Engine.Desktop.Rendering;
 /// <summary>Draws quads that are new in every frame.</summary>
 internal sealed class QuadStream(GL gl)
 {
-    private static readonly int[] s_corners = [0, 1, 2, 0, 2, 3];
+    private static readonly int[] Corners = [0, 1, 2, 0, 2, 3];
 
     private readonly DeviceMesh _mesh = new(gl);
     private int _capacity;
@@ -23,6 +23,6 @@ internal sealed class QuadStream(GL gl)
     private void Grow(int quads)
     {
         _capacity = quads;
-        _mesh.SetIndices([.. Enumerable.Range(0, 6 * quads).Select(i => i / 6 * 4 + s_corners[i % 6])]);
+        _mesh.SetIndices([.. Enumerable.Range(0, 6 * quads).Select(i => i / 6 * 4 + Corners[i % 6])]);
     }
 }

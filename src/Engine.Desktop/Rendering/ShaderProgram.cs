@@ -10,7 +10,7 @@ internal sealed class ShaderProgram
     public const int TextureUnit = 0;
     public const int ShadowUnit = 1;
 
-    private static readonly string s_preamble = $"""
+    private static readonly string Preamble = $"""
         #version 330 core
         #define MAX_BONES {DrawList.MaxBones}
         #define MAX_LAMPS {DrawList.MaxLights}
@@ -25,7 +25,7 @@ internal sealed class ShaderProgram
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile, IEnumerable<string> switches)
     {
         _gl = gl;
-        var header = s_preamble + string.Concat(switches.Select(name => $"#define {name}\n")) + Source("common.glsl");
+        var header = Preamble + string.Concat(switches.Select(name => $"#define {name}\n")) + Source("common.glsl");
         Handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, header + Source(vertexFile));
         Attach(ShaderType.FragmentShader, header + Source(fragmentFile));

@@ -5,12 +5,12 @@ namespace Engine.Desktop.Rendering;
 /// <summary>Tells a shader what is the same for all of one camera's picture: its view, sky and light.</summary>
 internal static class ViewUniforms
 {
-    private static readonly Vector2 s_skyGlowPlace = new(0.5f, 0.42f);
+    private static readonly Vector2 SkyGlowPlace = new(0.5f, 0.42f);
 
     public static void SetSky(this ShaderProgram program, Camera camera)
     {
         var air = camera.Atmosphere;
-        var glowPlace = s_skyGlowPlace + camera.Shift * new Vector2(0.5f, -0.5f);
+        var glowPlace = SkyGlowPlace + camera.Shift * new Vector2(0.5f, -0.5f);
         program.Set(Uniform.Sky, Premultiplied(air.SkyTop), Premultiplied(air.SkyMiddle), Premultiplied(air.SkyBottom), Premultiplied(air.SkyGlow));
         program.Set(Uniform.Picture, new Vector4(Vector2.One / camera.PixelSize, glowPlace.X, glowPlace.Y));
     }

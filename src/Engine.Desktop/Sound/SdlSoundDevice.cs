@@ -32,6 +32,7 @@ public sealed class SdlSoundDevice : ISoundDevice, IDisposable
     }
 
     public bool IsMuted { get; set; }
+    public int OpenStreams { get; private set; }
 
     public void Play(Voice voice)
     {
@@ -71,6 +72,7 @@ public sealed class SdlSoundDevice : ISoundDevice, IDisposable
         {
             while (_arrivals.TryDequeue(out var voice))
                 streams.Add(new VoiceStream(voice, device));
+            OpenStreams = streams.Count;
             for (var i = streams.Count - 1; i >= 0; i--)
             {
                 if (TryFeed(streams[i]))

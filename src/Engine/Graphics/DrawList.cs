@@ -44,6 +44,9 @@ public sealed class DrawList
 
     public bool Sees(Bounds bounds) => _view.Touches(bounds);
 
+    /// <summary>Whether something there would show, itself or by its shadow.</summary>
+    public bool Needs(Bounds bounds, bool castsShadow) => Sees(bounds) || (castsShadow && IsNearShadows(bounds));
+
     public float PixelsPerUnitAt(Vector3 point) => Camera.IsOrthographic ? _pixelsPerUnit : _pixelsPerUnit / MathF.Max(DepthOf(point), 0.01f);
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 placement, bool castsShadow = false) =>
@@ -53,7 +56,7 @@ public sealed class DrawList
     {
         var isSolid = material is { Blend: Blend.Solid, IsOnTop: false };
         var isSeen = _view.Touches(bounds);
-        var isNearShadows = SunViewProjection.HasValue && _sunView.Touches(bounds);
+        var isNearShadows = IsNearShadows(bounds);
         castsShadow &= isSolid && isNearShadows;
         if (!isSeen && !castsShadow)
             return;
@@ -123,6 +126,8 @@ public sealed class DrawList
         _blended.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
         _lights.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
+
+    private bool IsNearShadows(Bounds bounds) => SunViewProjection.HasValue && _sunView.Touches(bounds);
 
     private float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 }

@@ -3,7 +3,7 @@ namespace Engine.Graphics;
 /// <summary>Shows a mesh where its object stands.</summary>
 public class MeshRenderer(Mesh? mesh = null) : Drawable
 {
-    public Mesh? Mesh { get; set; } = mesh;
+    public virtual Mesh? Mesh { get; set; } = mesh;
 
     /// <summary>Stands in for <see cref="Mesh"/> when that is less than <see cref="CoarseBelowPixels"/> tall on screen.</summary>
     public Mesh? CoarseMesh { get; set; }
@@ -23,15 +23,16 @@ public class MeshRenderer(Mesh? mesh = null) : Drawable
 
     protected internal override void Draw(DrawList list)
     {
-        if (Mesh is not { TriangleCount: > 0 } shown)
+        if ((CoarseMesh ?? Mesh) is not { TriangleCount: > 0 } shown)
             return;
         var bounds = shown.Bounds.Transformed(Owner.ToWorld);
-        if (CoarseMesh is not null && list.PixelsPerUnitAt(bounds.Center) * bounds.Size.Y < CoarseBelowPixels)
-            shown = CoarseMesh;
+        var isLarge = list.PixelsPerUnitAt(bounds.Center) * bounds.Size.Y >= CoarseBelowPixels;
 
         // Limbs reach beyond the rest pose.
         if (Bones.Length > 0)
             bounds = bounds.Grown(bounds.Size.Y / 3);
+        if (isLarge && list.Needs(bounds, CastsShadow))
+            shown = Mesh ?? shown;
         list.Add(shown, Material, Owner.ToWorld, bounds, CastsShadow, Bones, Outline);
     }
 }

@@ -7,7 +7,6 @@ namespace Engine.Graphics;
 public struct Vertex(Vector3 position, Vector3 normal, Color color)
 {
     public Vector3 Position = position;
-    public Vector3 Normal = normal;
 
     /// <summary>From (0, 0) at the texture's top left to (1, 1).</summary>
     public Vector2 Uv;
@@ -25,4 +24,19 @@ public struct Vertex(Vector3 position, Vector3 normal, Color color)
 
     /// <summary>From 0, in the open, to 255, deep in a corner.</summary>
     public byte Occlusion;
+
+    /// <summary>A signed byte for each axis: a large collection holds millions of corners.</summary>
+    public int PackedNormal = Pack(normal);
+
+    public Vector3 Normal
+    {
+        readonly get => new Vector3((sbyte)PackedNormal, (sbyte)(PackedNormal >> 8), (sbyte)(PackedNormal >> 16)) / sbyte.MaxValue;
+        set => PackedNormal = Pack(value);
+    }
+
+    private static int Pack(Vector3 normal)
+    {
+        var steps = Vector3.Round(Vector3.Clamp(normal, -Vector3.One, Vector3.One) * sbyte.MaxValue);
+        return (int)steps.X & 255 | ((int)steps.Y & 255) << 8 | ((int)steps.Z & 255) << 16;
+    }
 }

@@ -25,10 +25,19 @@ internal sealed class CoarseMesher(Sculpture sculpture)
             for (var side = 0; side < 6; side++)
             {
                 var (axis, sign) = (side / 2, side % 2 * 2 - 1);
-                sculpture.WriterFor(piece.Grid, mesh).AddSide(piece.Box, axis, sign, PaintSeen(piece, axis, sign));
+                if (!pieces.Any(other => Hides(other, piece, axis, sign)))
+                    sculpture.WriterFor(piece.Grid, mesh).AddSide(piece.Box, axis, sign, PaintSeen(piece, axis, sign));
             }
         }
         return mesh.Build();
+    }
+
+    /// <summary>Whether a side lies wholly against another box that moves with it and cannot be seen through.</summary>
+    private bool Hides(Piece other, Piece piece, int axis, int sign)
+    {
+        var layer = sign > 0 ? piece.Box.End[axis] : piece.Box.Min[axis] - 1;
+        var beside = piece.Box with { Min = piece.Box.Min.With(axis, layer), End = piece.Box.End.With(axis, layer + 1) };
+        return other.Grid == piece.Grid && other.Box.Including(beside) == other.Box && PaintSeen(other, axis, sign).Color.A >= 1;
     }
 
     /// <summary>Shrinks a box round its voxels and finds its best cut.</summary>

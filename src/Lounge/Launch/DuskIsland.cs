@@ -10,10 +10,10 @@ public sealed class DuskIsland : Behaviour
     private const float DegreesPerSecond = 5;
     private const float DriftHeight = 0.45f;
 
-    private static readonly Vector3 s_eye = new(0, 9.5f, 32);
-    private static readonly Vector3 s_focus = new(0, 2.6f, 0);
-    private static readonly Vector2 s_landscapeShift = new(0.36f, 0);
-    private static readonly Vector2 s_portraitShift = new(0, 0.24f);
+    private static readonly Vector3 Eye = new(0, 9.5f, 32);
+    private static readonly Vector3 Focus = new(0, 2.6f, 0);
+    private static readonly Vector2 LandscapeShift = new(0.36f, 0);
+    private static readonly Vector2 PortraitShift = new(0, 0.24f);
 
     private readonly SceneObject _island = Models.CreateScenery("launch/island");
     private readonly SceneObject _sky = Models.Create("launch/sky");
@@ -31,8 +31,8 @@ public sealed class DuskIsland : Behaviour
     {
         var backdrop = new DuskIsland();
         var eye = new SceneObject("Camera") { backdrop._camera };
-        eye.Position = s_eye;
-        eye.LookAt(s_focus);
+        eye.Position = Eye;
+        eye.LookAt(Focus);
         return new SceneObject("Dusk island") { backdrop, backdrop._island, backdrop._sky, eye, new ParticleSystem("launch-motes") };
     }
 
@@ -49,6 +49,6 @@ public sealed class DuskIsland : Behaviour
         _island.LocalEuler = new Vector3(0, -time * DegreesPerSecond, 0);
         for (var i = 0; i < _restingPlaces.Length; i++)
             _sky.Children[i].LocalPosition = _restingPlaces[i] + new Vector3(MathF.Sin(time * 0.13f + i) * 3, MathF.Sin(time * 0.5f + 2 * i), 0) * DriftHeight;
-        _camera.Shift = World.Window.IsPortrait ? s_portraitShift : s_landscapeShift;
+        _camera.Shift = World.Window.IsPortrait ? PortraitShift : LandscapeShift;
     }
 }

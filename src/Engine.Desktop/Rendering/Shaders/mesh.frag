@@ -8,10 +8,11 @@ void main()
     oColor = uFlatColor;
 }
 #else
-uniform vec4 uSurface[2]; // cover; additive, solid, and the texture's size if it is pixel art
+uniform vec4 uSurface[2]; // how much is covered; additive, solid, and the texture's size
 in vec4 vColor;
-in vec4 vAmbient;
-in vec3 vSun;
+#ifdef FOGGED
+in float vFog;
+#endif
 
 #ifdef TEXTURED
 uniform sampler2D uTexture;
@@ -33,6 +34,7 @@ vec4 texel()
 #ifdef SHADOWED
 uniform sampler2DShadow uShadowMap;
 in vec3 vShadow;
+in vec3 vSunColor;
 
 float sunlight()
 {
@@ -46,15 +48,11 @@ float sunlight()
 #endif
     return mix(lit / 3.0, 1.0, clamp(max(fromCentre.x, max(fromCentre.y, fromCentre.z)) * 16.0 - 6.9, 0.0, 1.0));
 }
-#else
-float sunlight()
-{
-    return 1.0;
-}
 #endif
 
 #ifdef LAMPS
 uniform vec4 uLamps[2 * MAX_LAMPS]; // position and 1 / range; colour
+in vec3 vOwnColor;
 in vec3 vPosition;
 in vec3 vNormal;
 
@@ -70,25 +68,26 @@ vec3 lamplight()
     }
     return light;
 }
-#else
-vec3 lamplight()
-{
-    return vec3(0.0);
-}
 #endif
 
 void main()
 {
     vec4 surface = vColor;
+#ifdef SHADOWED
+    surface.rgb += vSunColor * sunlight();
+#endif
+#ifdef LAMPS
+    surface.rgb += vOwnColor * lamplight();
+#endif
 #ifdef TEXTURED
     vec4 picture = mix(vec4(1.0), texel(), step(0.5, vUv.z));
-    surface *= vec4(picture.rgb / max(picture.a, 0.004), picture.a);
+    surface *= vec4(mix(picture.rgb / max(picture.a, 0.004), vec3(1.0), uSurface[0].x), picture.a);
 #endif
-    vec3 color = mix(surface.rgb, uSurface[0].rgb, uSurface[0].a) * (vAmbient.rgb + vSun * sunlight() + lamplight());
+    vec3 color = surface.rgb;
     float additive = uSurface[1].x;
 #ifdef FOGGED
     // What adds light fades out in the fog; everything else turns into the sky behind it.
-    color = mix(color, skyAt(gl_FragCoord.xy).rgb * (1.0 - additive), clamp(vAmbient.w, 0.0, 1.0));
+    color = mix(color, skyAt(gl_FragCoord.xy).rgb * (1.0 - additive), clamp(vFog, 0.0, 1.0));
 #endif
 
     // A solid surface's alpha is its coverage, which must not darken it.

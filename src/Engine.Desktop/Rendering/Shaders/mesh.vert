@@ -13,20 +13,24 @@ uniform mat4 uViewProjection;
 uniform mat4 uSunViewProjection;
 uniform vec4 uLighting[4]; // towards the sun, with a shadow texel's size in w; sun; ambient above; ambient below
 uniform vec4 uFog;         // the plane at which the fog begins, scaled so that it is complete at 1
-uniform vec4 uMaterial[3]; // tint; texture scale and offset; glow, waves
+uniform vec4 uMaterial[4]; // tint; texture scale and offset; glow, waves; cover
 uniform vec4 uNudge;       // xy: a shift on the picture, for outlines; z: the time
 
 #ifndef FLAT
-out vec4 vColor;
-out vec4 vAmbient; // w: fog
-out vec3 vSun;
+// A software renderer pays for each of these with every triangle, so all that can be is multiplied out here.
+out vec4 vColor; // in the light that no shadow takes away
+#ifdef FOGGED
+out float vFog;
+#endif
 #ifdef TEXTURED
 out vec3 vUv;
 #endif
 #ifdef SHADOWED
 out vec3 vShadow;
+out vec3 vSunColor;
 #endif
 #ifdef LAMPS
+out vec3 vOwnColor;
 out vec3 vPosition;
 out vec3 vNormal;
 #endif
@@ -60,9 +64,16 @@ void main()
     ambient *= (1.0 - 0.07 * abs(normal.x)) * (1.0 - occlusion * vec3(0.52, 0.58, 0.42));
     vec3 sun = uLighting[1].rgb * clamp(dot(normal, uLighting[0].xyz) * 1.15, 0.0, 1.0) * (1.0 - 0.6 * occlusion);
 
-    vColor = aColor * uMaterial[0];
-    vAmbient = vec4(mix(ambient, vec3(1.0), glow), dot(uFog, vec4(position, 1.0)));
-    vSun = sun * (1.0 - glow);
+    vec3 own = mix(aColor.rgb * uMaterial[0].rgb, uMaterial[3].rgb, uMaterial[3].a);
+#ifdef SHADOWED
+    vSunColor = own * sun * (1.0 - glow);
+#else
+    ambient += sun;
+#endif
+    vColor = vec4(own * mix(ambient, vec3(1.0), glow), aColor.a * uMaterial[0].a);
+#ifdef FOGGED
+    vFog = dot(uFog, vec4(position, 1.0));
+#endif
 #ifdef TEXTURED
     vUv = vec3(aUv * uMaterial[1].xy + uMaterial[1].zw, aTraits.z / 255.0);
 #endif
@@ -71,6 +82,7 @@ void main()
     vShadow = (uSunViewProjection * vec4(position + normal * uLighting[0].w * 2.5, 1.0)).xyz * vec3(0.5, -0.5, 1.0) + vec3(0.5, 0.5, -0.0004);
 #endif
 #ifdef LAMPS
+    vOwnColor = own;
     vPosition = position;
     vNormal = normal * (1.0 - glow);
 #endif
