@@ -11,7 +11,7 @@ public abstract class DrivenApp : IDisposable
     /// <summary>Among the settings, this starts a sandbox and points the game at it.</summary>
     public const string SandboxSwitch = "--sandbox";
 
-    private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly TemporaryFolder _folder = new();
     private readonly SandboxServices? _sandbox;
@@ -50,7 +50,7 @@ public abstract class DrivenApp : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Step(isIdling: true))
         {
-            if (waited.Elapsed > s_patience)
+            if (waited.Elapsed > Patience)
                 throw new StepFailedException(complaint?.Invoke() ?? "The condition never came to hold.");
         }
         return this;

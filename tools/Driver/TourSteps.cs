@@ -9,7 +9,7 @@ namespace Driver;
 /// <summary>The tour language: one step to a line. See docs/testing.md. Without a window, a shot does nothing.</summary>
 public sealed class TourSteps(DrivenApp app, string outFolder = "")
 {
-    private static readonly Dictionary<string, Key> s_keyAliases = new(StringComparer.OrdinalIgnoreCase)
+    private static readonly Dictionary<string, Key> KeyAliases = new(StringComparer.OrdinalIgnoreCase)
     {
         ["Return"] = Key.Enter,
         ["Esc"] = Key.Escape,
@@ -39,7 +39,7 @@ public sealed class TourSteps(DrivenApp app, string outFolder = "")
     private static Vector2 Pixel(string x, string y) => new(Number(x), Number(y));
 
     private static Key KeyNamed(string name) =>
-        s_keyAliases.TryGetValue(name, out var key) || (!int.TryParse(name, out _) && Enum.TryParse(name, ignoreCase: true, out key))
+        KeyAliases.TryGetValue(name, out var key) || (!int.TryParse(name, out _) && Enum.TryParse(name, ignoreCase: true, out key))
             ? key
             : throw new StepFailedException($"There is no key named \"{name}\".");
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using App;
 using Engine.Desktop.Windowing;
 using SDL;
@@ -13,6 +14,11 @@ public sealed class WindowedApp : DrivenApp
 
     public override World World => _game.World;
     public DesktopWindow Window => _game.Window;
+
+    /// <summary>Set this to leave real time: the game then ticks as fast as it can, and draws after so many ticks.</summary>
+    public int? HurriedTicksPerFrame { get; set; }
+
+    public TimeSpan LastHurriedTick { get; private set; }
 
     public override void SetSize(int width, int height)
     {
@@ -33,5 +39,19 @@ public sealed class WindowedApp : DrivenApp
 
     protected override void Close() => _game.Dispose();
 
-    protected override void Advance(bool isIdling) => _game.Loop.Step();
+    protected override void Advance(bool isIdling)
+    {
+        if (HurriedTicksPerFrame is not { } ticksPerFrame)
+        {
+            _game.Loop.Step();
+            return;
+        }
+        var started = Stopwatch.GetTimestamp();
+        World.Tick();
+        LastHurriedTick = Stopwatch.GetElapsedTime(started);
+        if (World.Time.Ticks % ticksPerFrame != 0)
+            return;
+        Window.PollEvents(World);
+        Window.Present(World);
+    }
 }

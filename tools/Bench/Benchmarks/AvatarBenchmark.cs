@@ -17,11 +17,12 @@ internal sealed class AvatarBenchmark() : Benchmark("avatar")
 
         // The first crowd loads the parts. The second is of other avatars, so that its meshes are really merged.
         for (var i = 0; i < Crowd; i++)
-            Figures.Build(catalogue[i * (catalogue.Count / Crowd)]);
+            _ = Figures.Build(catalogue[i * (catalogue.Count / Crowd)]).Renderer.Mesh;
         var crowd = Enumerable.Range(0, Crowd).Select(i =>
         {
             var start = Stopwatch.GetTimestamp();
             var body = Figures.Build(catalogue[i * (catalogue.Count / Crowd) + 1], game.World.Scenes.Root);
+            _ = body.Renderer.Mesh;
             return (Body: body, Milliseconds: Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }).ToList();
 

@@ -7,12 +7,12 @@ namespace Driver.RandomPlay;
 /// <summary>Decides what a random player does next, as steps of a tour.</summary>
 internal sealed class Whims(RandomSource random, Surroundings surroundings)
 {
-    private static readonly Key[] s_keys = Enum.GetValues<Key>()[1..];
-    private static readonly Key[] s_playKeys = [Key.Space, Key.Enter, Key.Tab, Key.W, Key.A, Key.S, Key.D, Key.Escape];
-    private static readonly string[] s_sizes = ["1280 720", "1280 720", "540 960", "360 360", "1920 1080", "1900 400", "700 700"];
-    private static readonly string[] s_routes = [.. typeof(Endpoints).GetFields().Select(route => (string)route.GetValue(null)!)];
+    private static readonly Key[] Keys = Enum.GetValues<Key>()[1..];
+    private static readonly Key[] PlayKeys = [Key.Space, Key.Enter, Key.Tab, Key.W, Key.A, Key.S, Key.D, Key.Escape];
+    private static readonly string[] Sizes = ["1280 720", "1280 720", "540 960", "360 360", "1920 1080", "1900 400", "700 700"];
+    private static readonly string[] Routes = [.. typeof(Endpoints).GetFields().Select(route => (string)route.GetValue(null)!)];
 
-    private static readonly string[] s_texts =
+    private static readonly string[] Texts =
     [
         "Pip", "../../x <b>", "</color><size=9999%>", "%NAME% {0} %0a", "\"';--\\", "🎩👾 Ünï 名前", "\u202Eevil\u0301\u0000", "-1", "CON", new('W', 400),
     ];
@@ -25,23 +25,23 @@ internal sealed class Whims(RandomSource random, Surroundings surroundings)
     {
         < 58 when controls.Count > 0 => Use(LeastTried(scene, controls)),
         < 68 => [$"wait {Pick([0.1f, 0.5f, 1, 3])}"],
-        < 80 => [$"key {Pick(s_playKeys)} {Pick([0, 0, 0.3f, 1])}"],
-        < 86 => [$"key {Pick(s_keys)}"],
+        < 80 => [$"key {Pick(PlayKeys)} {Pick([0, 0, 0.3f, 1])}"],
+        < 86 => [$"key {Pick(Keys)}"],
         < 89 => [$"tap {At(Anywhere())}"],
         < 93 => [$"drag {At(Anywhere())} {At(Anywhere())} {Pick([Key.MouseLeft, Key.MouseLeft, Key.MouseRight])}"],
         < 95 => [$"wheel {random.Range(-8, 9)}"],
-        < 97 => [$"resize {Pick(s_sizes)}"],
+        < 97 => [$"resize {Pick(Sizes)}"],
         < 99 when surroundings == Surroundings.FailingServices =>
-            [random.Chance(0.6f) ? $"break {Pick(s_routes)} {Pick(Enum.GetValues<Fault>())}" : $"mend {Pick(s_routes)}"],
+            [random.Chance(0.6f) ? $"break {Pick(Routes)} {Pick(Enum.GetValues<Fault>())}" : $"mend {Pick(Routes)}"],
         99 when random.Chance(0.25f) => surroundings == Surroundings.Sandbox ? ["restart", "login"] : ["restart"],
-        _ => [$"type {Pick(s_texts)}"],
+        _ => [$"type {Pick(Texts)}"],
     };
 
     private static string At(Vector2 pixel) => $"{pixel.X:0.#} {pixel.Y:0.#}";
 
     private string[] Use(ControlOnScreen control) => control.Control switch
     {
-        TextField => [.. Press(control), $"type {Pick(s_texts)}"],
+        TextField => [.. Press(control), $"type {Pick(Texts)}"],
         _ when random.Chance(0.08f) => [.. Press(control), .. Press(control)],
         _ when random.Chance(0.05f) => [$"point {At(control.Center)}", "key MouseLeft 1.2"],
         _ => [.. Press(control), $"wait {Pick([0, 0.2f, 0.5f])}"],

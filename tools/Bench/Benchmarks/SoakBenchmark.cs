@@ -1,0 +1,46 @@
+using Driver;
+using Engine.Audio;
+using Engine.Desktop.Sound;
+
+namespace Bench.Benchmarks;
+
+/// <summary>What is held after fifty rounds through every scene, against what was held after the second.</summary>
+internal sealed class SoakBenchmark() : Benchmark("soak")
+{
+    private const int Rounds = 50;
+    private const int TicksPerFrame = 60;
+
+    /// <summary>Long enough for the last effect to end, and for the renderer to free what is no longer drawn.</summary>
+    private const float SettleSeconds = 7;
+
+    public override void Run(string part)
+    {
+        using var app = new WindowedApp();
+        app.OpenLounge();
+        var (early, late) = (HeldAfter(app, rounds: 2), HeldAfter(app, Rounds - 2));
+        Report("memory_ratio", late.Memory / early.Memory);
+        Report("memory_mb", late.Memory / 1e6);
+        Report("more_device_objects", late.DeviceObjects - early.DeviceObjects);
+        Report("more_sound_streams", late.Streams - early.Streams);
+        Report("more_child_processes", late.Children - early.Children);
+    }
+
+    private static (double Memory, int DeviceObjects, int Streams, int Children) HeldAfter(WindowedApp app, int rounds)
+    {
+        app.HurriedTicksPerFrame = TicksPerFrame;
+        for (var round = 0; round < rounds; round++)
+            app.MakeRound(look: () => app.Window.Present(app.World));
+        app.HurriedTicksPerFrame = null;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+            app.Wait(SettleSeconds / 2);
+        }
+        var streams = ((SdlSoundDevice)app.World.Require<ISoundDevice>()).OpenStreams;
+        return (Environment.WorkingSet, app.Window.Renderer.DeviceObjects, streams, ChildProcesses());
+    }
+
+    private static int ChildProcesses() => !OperatingSystem.IsLinux() ? 0 : Directory.GetDirectories("/proc/self/task")
+        .Sum(thread => File.ReadAllText($"{thread}/children").Split(' ', StringSplitOptions.RemoveEmptyEntries).Length);
+}
