@@ -1,3 +1,4 @@
+using App.Scenes;
 using Engine.Audio;
 using Engine.Content;
 using Engine.Desktop.Sound;
@@ -21,18 +22,8 @@ public sealed class DesktopGame : IDisposable
     {
         var content = ContentLibrary.Locate();
         UserInterface.WarmUp(content);
-        _platform = Game.OpenPlatform(arguments);
-        try
-        {
-            Window = new DesktopWindow(Game.Title);
-        }
-        catch (StartupException failure)
-        {
-            _platform.Log.LogError(failure, "The window did not open");
-            _platform.Dispose();
-            throw;
-        }
-
+        LauncherScene.Rehearse(content);
+        (_platform, Window) = OpenSideBySide(arguments);
         World = new World(new WorldOptions(content, Window) { Log = _platform.Log, Seed = seed ?? Environment.TickCount });
         World.Provide<ISoundDevice>(new SdlSoundDevice(World.Log));
         World.Provide<IVideoDecoder>(new FfmpegDecoder());
@@ -49,5 +40,24 @@ public sealed class DesktopGame : IDisposable
         World.Dispose();
         Window.Dispose();
         _platform.Dispose();
+    }
+
+    /// <summary>Each takes a fifth of a second. Where both fail, the platform's reason is the one told.</summary>
+    private static (PlatformHost, DesktopWindow) OpenSideBySide(IReadOnlyList<string> arguments)
+    {
+        var opening = Task.Run(() => Game.OpenPlatform(arguments));
+        DesktopWindow? window = null;
+        try
+        {
+            window = new DesktopWindow(Game.Title);
+            return (opening.GetAwaiter().GetResult(), window);
+        }
+        catch (StartupException failure)
+        {
+            window?.Dispose();
+            using var platform = opening.GetAwaiter().GetResult();
+            platform.Log.LogError(failure, "The window did not open");
+            throw;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Content;
 using Lounge.Launch;
 
 namespace App.Scenes;
@@ -5,6 +6,14 @@ namespace App.Scenes;
 /// <summary>The first scene: the disclaimer.</summary>
 internal static class LauncherScene
 {
+    /// <summary>Loads the scene's three slow pieces side by side, while the window opens.</summary>
+    public static void Rehearse(ContentLibrary content)
+    {
+        Rehearsal.Start(content, DuskIsland.Build);
+        Rehearsal.Start(content, IslandGuests.Build);
+        Rehearsal.Start(content, () => EntranceLayout.Around(DisclaimerView.Build(new Launcher())));
+    }
+
     public static SceneObject Build()
     {
         var launcher = new Launcher();
