@@ -6,11 +6,11 @@ namespace App.Scenes;
 /// <summary>The first scene: the disclaimer.</summary>
 internal static class LauncherScene
 {
-    /// <summary>Loads the scene's three slow pieces side by side, while the window opens.</summary>
+    /// <summary>Loads the scene's slow pieces side by side, while the window opens.</summary>
     public static void Rehearse(ContentLibrary content)
     {
+        IslandGuests.Rehearse(content);
         Rehearsal.Start(content, DuskIsland.Build);
-        Rehearsal.Start(content, IslandGuests.Build);
         Rehearsal.Start(content, () => EntranceLayout.Around(DisclaimerView.Build(new Launcher())));
     }
 

@@ -17,9 +17,17 @@ public sealed class IslandGuests : Behaviour
 
     public static SceneObject Build() => new("Guests") { new IslandGuests() };
 
+    /// <summary>Loads all their parts side by side, on other threads.</summary>
+    public static void Rehearse(ContentLibrary content)
+    {
+        // The bare figure needs no guest list, so the rig and the clips load while that is still being read.
+        Rehearsal.Start(content, () => Figures.Build(new ZephlinData()).Owner);
+        Task.Run(() => Invited(content).ForEach(avatar => Rehearsal.Start(content, () => Figures.Build(avatar).Owner)));
+    }
+
     protected override void Created()
     {
-        var avatars = World.Content.LoadYaml<List<ZephlinData>>("launch/guests.yaml");
+        var avatars = Invited(World.Content);
         foreach (var avatar in avatars)
         {
             var guest = Figures.Build(avatar, Owner);
@@ -44,6 +52,8 @@ public sealed class IslandGuests : Behaviour
             figure.Rotation = Rotations.Euler(0, 3 * figure.Position.X, 0);
         }
     }
+
+    private static List<ZephlinData> Invited(ContentLibrary content) => content.LoadYaml<List<ZephlinData>>("launch/guests.yaml");
 
     private Routine Greet()
     {
