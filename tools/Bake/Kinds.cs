@@ -12,5 +12,6 @@ internal static class Kinds
         new MusicKind(),
         new Video.VideosKind(),
         new Sheets.SheetsKind(),
+        new Waves.WavesKind(),
     ];
 }
