@@ -9,6 +9,7 @@ internal sealed class Course(GameManager game, GameConfig config)
 
     private int _spawnedCount;
     private float _top;
+    private bool _topBreaks;
 
     public List<SceneObject> Platforms { get; } = [];
     public List<SceneObject> Hazards { get; } = [];
@@ -51,6 +52,11 @@ internal sealed class Course(GameManager game, GameConfig config)
         Platforms.Add(slot);
         if (config.AvailablePlatforms.GetRandom() is not { } kind)
             return;
+
+        // Two broken platforms in a row would leave a gap that no bounce and jump can cross.
+        if (_topBreaks && kind.JumpForce < 0)
+            kind = Array.Find(config.AvailablePlatforms, static other => other.JumpForce > 0) ?? kind;
+        _topBreaks = kind.JumpForce < 0;
         holder.LoadPlatform(kind);
         holder.isLive = mayMove;
         if (kind.HazardChance > 0 && Random.Chance(kind.HazardChance) && mayHurt && config.AvailableHazards.GetRandom() is { } hazard)

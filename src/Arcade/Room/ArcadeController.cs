@@ -40,8 +40,12 @@ public sealed class ArcadeController : Behaviour
         ArcadeCamera.Approach(CameraApproached);
         Sounds.Play("whoosh");
 
-        // The score markers need the jump game's table, and the board may have shown another.
-        if (ScoringManager.Instance is { } scoring)
+        // The score markers need the jump game's table, and the board may have shown another, or the table may never have come.
+        if (ScoringManager.Instance is not { } scoring)
+            return;
+        if (scoring is { GameID: ArcadeGames.Jump, FetchResult: not (RequestResult.Success or RequestResult.InProgress) })
+            Run(scoring.TryFetch);
+        else
             Run(() => scoring.BeginFetch(ArcadeGames.Jump, () => { }));
     }
 

@@ -14,6 +14,8 @@ public sealed class ScoringManager : Behaviour
     private const string MetaverseId = "ZEPHLIN";
     private const int LastRowSearched = 40;
 
+    private readonly Dictionary<string, int> _bestByGame = [];
+
     public static ScoringManager? Instance => World.Current.Instance<ScoringManager>();
 
     /// <summary>Whether there is a service to ask. Without one the table stays empty and every send fails.</summary>
@@ -38,7 +40,9 @@ public sealed class ScoringManager : Behaviour
     {
         if (gameId != GameID)
         {
-            GameID = gameId;
+            // If the fetch fails, a score is still measured against the best in its own game.
+            _bestByGame[GameID] = CurrentBest;
+            (GameID, CurrentBest) = (gameId, _bestByGame.GetValueOrDefault(gameId));
             await TryFetch();
         }
         done();

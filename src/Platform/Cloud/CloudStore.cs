@@ -13,6 +13,9 @@ public sealed class CloudStore
     private readonly SaveStore _saves = SaveStore.Current;
     private readonly ILogger _log = World.Current.Log;
 
+    /// <summary>The keys whose value in the cloud has been looked at since the game started.</summary>
+    private readonly HashSet<string> _seen = [];
+
     public static CloudStore Current => World.Current.Get<CloudStore>();
 
     /// <summary>Only once this device has taken the cloud's progress may it write over it.</summary>
@@ -41,24 +44,34 @@ public sealed class CloudStore
                 Take(key.Name, value);
             _saves.SetBool(JoinedKey, true);
         });
+        _seen.UnionWith(keys.Select(key => key.Name));
     });
 
     /// <summary>The change and the note to send it are stored as one, or a kill between them would let the next pull undo it.</summary>
-    internal void Mirror(string key, Action write)
+    internal void Mirror(string key, Action write) => _saves.Together(() =>
     {
-        _saves.Together(() =>
-        {
-            write();
-            if (IsAvailable)
-                Unsent = [.. Unsent.Union([key])];
-        });
-        if (IsAvailable)
-            SendUnsent();
-    }
+        var before = _saves.Read(key);
+        write();
+
+        // Saving an old value again is no news, and would overwrite what another device has played since.
+        if (!IsAvailable || Equals(before, _saves.Read(key)))
+            return;
+        Unsent = [.. Unsent.Union([key])];
+
+        // The cloud must not hear of a claim or a prize before the coins that go with it are on disk.
+        _saves.AfterGroup(() => SendUnsent());
+    });
 
     private bool SendUnsent() => _folder.IsThere && Try(() =>
     {
-        Array.ForEach(Unsent, Send);
+        foreach (var key in Unsent)
+        {
+            // While this device was away, another may have played too.
+            if (!_seen.Contains(key) && _folder.Read(key) is { } theirs && !theirs.Equals(_saves.Read(key)))
+                _saves.KeepBackup(key, theirs);
+            _seen.Add(key);
+            Send(key);
+        }
         Unsent = [];
     });
 

@@ -76,9 +76,11 @@ public abstract class KeyValueStore
     public void Together(Action writes) => _file.Together(writes);
 
     /// <summary>Copies the key's value to a backup key, unless one already holds it.</summary>
-    public void KeepBackup(string key)
+    public void KeepBackup(string key) => KeepBackup(key, Read(key));
+
+    internal void KeepBackup(string key, object? value)
     {
-        if (Read(key) is not { } value)
+        if (value is null)
             return;
         var backup = Enumerable.Range(1, int.MaxValue)
             .Select(number => BackupKey(key, number))
@@ -86,6 +88,8 @@ public abstract class KeyValueStore
         Write(backup, value);
         _file.Log.LogWarning("The stored value of {Key} is kept as {Backup}", key, backup);
     }
+
+    internal void AfterGroup(Action action) => _file.AfterGroup(action);
 
     internal object? Read(string key) => _cache.TryGetValue(key, out var value) ? value : Remember(key, _file.Read(_table, key));
 

@@ -9,6 +9,7 @@ internal sealed class StoreFile : IDisposable
     public const string FileName = "stores.db";
 
     private readonly Dictionary<(string Table, string Key), object?> _unwritten = [];
+    private readonly Queue<Action> _afterGroup = [];
     private readonly Notices _notices;
     private int _openGroups;
     private bool _isFailing;
@@ -47,7 +48,12 @@ internal sealed class StoreFile : IDisposable
             _openGroups--;
             Commit();
         }
+        while (_openGroups == 0 && _afterGroup.TryDequeue(out var action))
+            action();
     }
+
+    /// <summary>Acts once the outermost group of writes has ended, which is at once outside any.</summary>
+    public void AfterGroup(Action action) => Together(() => _afterGroup.Enqueue(action));
 
     public void Dispose()
     {

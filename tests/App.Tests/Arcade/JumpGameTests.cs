@@ -30,6 +30,17 @@ public sealed class JumpGameTests
     }
 
     [Fact]
+    public void No_breaking_platform_follows_another()
+    {
+        using var run = new Run(change: game => game with { AvailablePlatforms = [Plain with { JumpForce = -2 }, Plain] });
+
+        var breaks = run.Game.SpawnedPlatforms.Select(slot => slot.Get<PlatformHolder>()!.Platform!.JumpForce < 0).ToArray();
+
+        Assert.Contains(true, breaks);
+        Assert.DoesNotContain((true, true), breaks.Zip(breaks.Skip(1)));
+    }
+
+    [Fact]
     public void A_course_begins_still_and_safe()
     {
         var restless = Plain with { Speed = 1, HorizontalMove = 5, HazardChance = 1 };

@@ -63,6 +63,37 @@ public sealed class CloudCopyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(100, 9000)]
+    [InlineData(200, 200)]
+    public void A_device_that_was_away_overwrites_only_with_news_and_keeps_what_it_overwrites(int savedAway, int shared)
+    {
+        StartOn(_desk);
+        MirroredSaves.SetInt(Best, 100);
+        StartOn(_laptop);
+        MirroredSaves.SetInt(Best, 9000);
+        Directory.Move(Cloud, _drive.PathOf("away"));
+        StartOn(_desk);
+        MirroredSaves.SetInt(Best, savedAway);
+        Directory.Move(_drive.PathOf("away"), Cloud);
+
+        Assert.Equal(shared, StartOn(_desk));
+        Assert.Contains(9000, (int[])[shared, SaveStore.Current.GetInt(KeyValueStore.BackupKey(Best))]);
+    }
+
+    [Fact]
+    public void The_cloud_hears_of_a_change_only_when_all_that_goes_with_it_is_stored()
+    {
+        var file = Path.Combine(Cloud, Best + ".json");
+        StartOn(_desk);
+        Preferences.Current.Together(() =>
+        {
+            MirroredSaves.SetInt(Best, 100);
+            Assert.False(File.Exists(file));
+        });
+        Assert.True(File.Exists(file));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{\"Whole\":9")]
     [InlineData("{\"Text\":\"lots\"}")]

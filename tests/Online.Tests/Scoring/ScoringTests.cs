@@ -68,6 +68,22 @@ public sealed class ScoringTests
             app.Sandbox.Requests(Endpoints.Scores).Select(seen => seen.Target));
     }
 
+    [Fact]
+    public void Until_a_table_comes_the_best_is_the_last_one_known_in_that_game()
+    {
+        using var app = Fetched(("0xme", "Me", 50));
+        Constants.WALLET = "0xme";
+        Scores.LoadSavedBest();
+
+        var away = Scores.BeginFetch("CANNON", () => { });
+        Assert.Equal(0, Scores.CurrentBest);
+        app.Await(away);
+
+        var back = Scores.BeginFetch("JUMPER", () => { });
+        Assert.Equal(50, Scores.CurrentBest);
+        app.Await(back);
+    }
+
     private static OnlineWorld Fetched(params (string Wallet, string Name, object Score)[] rows)
     {
         var app = new OnlineWorld();
