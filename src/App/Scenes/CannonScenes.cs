@@ -6,6 +6,7 @@ using Arcade.Cannon.Sound;
 using Arcade.Cannon.Startup;
 using Avatar.Nicknames;
 using Engine.Audio;
+using Lounge.Analytics;
 using Lounge.Music;
 
 namespace App.Scenes;
@@ -32,6 +33,7 @@ internal static class CannonScenes
             new CannonNicknameDatabaser(),
             theme,
             new SceneObject("Sound") { music, new CannonBgmManager(music), audio },
+            new SceneObject("Analytics") { new QORVAnalyticsEventHandler() },
             stage,
             new SceneObject("Between runs") { new BetweenRuns(stage.Game, stage.Screens, theme, audio) },
             new GameStart(),

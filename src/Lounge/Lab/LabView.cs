@@ -40,8 +40,8 @@ internal sealed class LabView : Layer
         }.AtMost(Space.Dialog).At(Anchor.Bottom);
         _tools = new Column
         {
-            Buttons.Icon("image", "Show or hide the background", lab.Porthole.ToggleBG).Explained(),
-            Buttons.Icon("sparkle", "Next effect", lab.Effects.SpawnNext).Explained(),
+            Buttons.Pill("Background", lab.Porthole.ToggleBG, "image"),
+            Buttons.Pill("Next effect", lab.Effects.SpawnNext, "sparkle"),
         }.Hidden();
 
         (Padding, Escape) = (Space.Edge, builder.ReturnToLounge);

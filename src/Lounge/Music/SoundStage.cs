@@ -16,4 +16,5 @@ public enum SoundStage
     Museum = 10,
     Bar = 11,
     NewYear = 12,
+    Lab = 13,
 }

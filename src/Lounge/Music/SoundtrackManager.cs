@@ -23,6 +23,7 @@ public sealed class SoundtrackManager : Behaviour
         [SoundStage.Museum] = "museum",
         [SoundStage.Bar] = "bar",
         [SoundStage.NewYear] = "new-year",
+        [SoundStage.Lab] = "lab",
     };
 
     public static SoundtrackManager? Instance => World.Current.Instance<SoundtrackManager>();
@@ -57,9 +58,11 @@ public sealed class SoundtrackManager : Behaviour
 
     public static void StartHalloween() => Instance?.Start(SoundStage.HalloweenStudio);
 
-    /// <summary>Interrupts the area's music with a track that plays once.</summary>
     public static void StartNewYear() => Instance?.Start(SoundStage.NewYear);
 
+    public static void StartLab() => Instance?.Start(SoundStage.Lab);
+
+    /// <summary>Interrupts the area's music with a track that plays once.</summary>
     public static void StartTimeless() => Instance?.Interrupt();
 
     public static void TimelessEnded() => Instance?.Resume();

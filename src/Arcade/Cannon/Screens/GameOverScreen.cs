@@ -2,6 +2,7 @@ using Arcade.Cannon.History;
 using Arcade.Cannon.Scoring;
 using Arcade.Pictures;
 using Engine.Interface;
+using Lounge.Analytics;
 using Lounge.Sharing;
 using static Platform.Texts.Localisation;
 
@@ -29,7 +30,7 @@ public sealed class GameOverScreen : Element
                 {
                     new Title(Text("LABEL_GAME_OVER")).Growing(),
                     Buttons.IconChip("share", Text("LABEL_SHARE_PICTURE"), polaroid.DoShareSheet),
-                    Buttons.IconChip("upload", Text("LABEL_UPLOAD_PICTURE"), () => ScreenshotTaker.Instance?.TweetCannonHighScore()),
+                    Buttons.IconChip("upload", Text("LABEL_UPLOAD_PICTURE"), Upload),
                 },
                 new Grid(columns: 2) { _distance, _score },
                 _tally,
@@ -67,5 +68,11 @@ public sealed class GameOverScreen : Element
 
         public void Present(string value, bool isBest, string best) =>
             (_value.Text, _best.Text, Skin) = (value, best, isBest ? Skins.SelectedTile : Skins.Tile);
+    }
+
+    private static void Upload()
+    {
+        ScreenshotTaker.Instance?.TweetCannonHighScore();
+        QORVAnalyticsEventHandler.Instance?.RecordFeatureShareEvent();
     }
 }
