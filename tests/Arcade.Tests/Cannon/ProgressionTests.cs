@@ -22,6 +22,13 @@ public sealed class ProgressionTests : IDisposable
         Assert.Equal(threshold, GetExperienceThreshold(level, rebirths));
 
     [Fact]
+    public void Experience_never_wraps_round()
+    {
+        RegisterExperienceGain(Hero, int.MaxValue);
+        Assert.True(RegisterExperienceGain(Hero, 20));
+    }
+
+    [Fact]
     public void One_gain_can_pay_for_several_perks_and_they_survive_a_restart()
     {
         Assert.True(RegisterExperienceGain(Hero, 3200));

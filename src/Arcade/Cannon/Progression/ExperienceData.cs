@@ -46,8 +46,8 @@ public sealed class ExperienceData
 
     public bool HasPerk(ExperiencePerk perk) => AccumulatedPerks.Contains(perk) || AscenscionPerks.Contains(perk);
 
-    public void AddExperience(int amount) =>
-        AccumulatedExperience = WillShowRebirth() ? ExperienceAtMaxLevel : AccumulatedExperience + amount;
+    public void AddExperience(int amount) => AccumulatedExperience =
+        WillShowRebirth() ? ExperienceAtMaxLevel : (int)Math.Min((long)AccumulatedExperience + amount, int.MaxValue);
 
     public void AddPerk(ExperiencePerk perk)
     {
