@@ -40,7 +40,7 @@ internal sealed class LabView : Layer
         }.AtMost(Space.Dialog).At(Anchor.Bottom);
         _tools = new Column
         {
-            Buttons.Pill("Background", lab.Porthole.ToggleBG, "image"),
+            Buttons.Pill("Backdrop", lab.Porthole.ToggleBG, "image"),
             Buttons.Pill("Next effect", lab.Effects.SpawnNext, "sparkle"),
         }.Hidden();
 
@@ -48,8 +48,9 @@ internal sealed class LabView : Layer
         Add(
         [
             new PointerSurface { new LabBoyRotator(lab.BoyPlace) },
-            Buttons.Pill("Lounge", builder.ReturnToLounge, "back").At(Anchor.TopLeft),
-            _tools.At(landscape: Anchor.BottomLeft, portrait: Anchor.TopRight),
+            PlaceHeader.Build("Lab", "lab", builder.ReturnToLounge),
+            _tools.Adapting((tools, portrait) => tools.Padded(new Insets(0, portrait ? Space.Control + Space.Medium : 0)))
+                .At(landscape: Anchor.BottomLeft, portrait: Anchor.TopRight),
             _welcome,
             BesideAvatar(TraitPanel),
             BesideAvatar(_inscription),

@@ -44,7 +44,7 @@ public sealed class LabTests
         Assert.Equal((true, false), (app.Shows("HALO"), app.Shows("CROWN")));
         Assert.Throws<StepFailedException>(() => app.Click("HALO"));
         Assert.Equal("CROWN", Built.Hat);
-        app.Type("x").Sees("Nothing here has that name").Click("Lounge").ArrivesIn(SceneNames.Lounge).Sees("Your collection");
+        app.Type("x").Sees("Nothing here has that name").Click("Back to the lounge").ArrivesIn(SceneNames.Lounge).Sees("Your collection");
     }
 
     [Fact]

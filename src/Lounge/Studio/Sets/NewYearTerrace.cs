@@ -28,7 +28,7 @@ internal sealed class NewYearTerrace : SceneObject
         Hide();
     }
 
-    public SceneObject BGOne { get; } = StudioSets.Build("studio/new-year-sign");
+    public SceneObject BGOne { get; } = StudioSets.Build("studio/new-year-sign", new NarrowInPortrait(width: 0.6f));
     public SceneObject BGTwo { get; } = StudioSets.Build("studio/new-year-clock");
 
     private static Atmosphere Midnight => new()
@@ -44,8 +44,12 @@ internal sealed class NewYearTerrace : SceneObject
         ShadowDistance = 18,
     };
 
-    private static Firework Rocket(SceneObject set, string point, uint color, float seconds) =>
-        new(set.Find(point)!.Attach(new ParticleSystem("studio/firework") { PlaysOnShow = false, Tint = Color.Hex(color) }), seconds);
+    private static Firework Rocket(SceneObject set, string point, uint color, float seconds)
+    {
+        var place = set.Find(point)!;
+        place.Add(new NarrowInPortrait(place: 0.35f));
+        return new(place.Attach(new ParticleSystem("studio/firework") { PlaysOnShow = false, Tint = Color.Hex(color) }), seconds);
+    }
 
     private sealed class TakingOver(SceneObject other) : Behaviour
     {
