@@ -13,7 +13,7 @@ public static class RoundTrip
     {
         foreach (var area in Areas)
             app.Click(area).Dismiss("Got it").Dismiss("Let's go").Look(look);
-        app.Click("Lab").ArrivesIn(SceneNames.Lab).Dismiss("Start building").Look(look).Return("Lounge");
+        app.Click("Lab").ArrivesIn(SceneNames.Lab).Dismiss("Start building").Look(look).Return("Back to the lounge");
         app.Click("Museum").ArrivesIn(SceneNames.Museum).Look(look).Press(Key.Escape).Return("Back to the lounge");
         app.Click("Bar").ArrivesIn(SceneNames.Bar).Look(look).Return("Back to the lounge");
 
