@@ -1,17 +1,37 @@
+using System.Text.Json;
+
 namespace Platform.Cloud;
 
 /// <summary>A key of the save store that the cloud mirrors, and the kind of value that it holds.</summary>
 public readonly record struct CloudKey(string Name, CloudKind Kind)
 {
-    internal bool Fits(object? value) => (Kind, value) is
-        (CloudKind.Text, string) or (CloudKind.Float, double)
-        or (CloudKind.Integer or CloudKind.Bool, long and >= int.MinValue and <= int.MaxValue);
+    internal bool Fits(object? value) => (Kind, value) switch
+    {
+        (CloudKind.Record, string text) => IsRecord(text),
+        (CloudKind.Integer or CloudKind.Bool, long whole) => whole is >= int.MinValue and <= int.MaxValue,
+        (CloudKind.Text, string) or (CloudKind.Float, double) => true,
+        _ => false,
+    };
+
+    private static bool IsRecord(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return document.RootElement.ValueKind == JsonValueKind.Object;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 }
 
 /// <summary>The kinds of value in the cloud.</summary>
 public enum CloudKind
 {
     Text,
+    Record,
     Float,
     Integer,
     Bool,

@@ -111,6 +111,18 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal(9000, StartOn(_laptop));
     }
 
+    [Fact]
+    public void A_sound_file_with_a_damaged_record_in_it_does_not_replace_the_progress()
+    {
+        StartOn(_desk);
+        CannonExperienceManager.RegisterExperienceGain("pip", 500);
+        File.WriteAllText(Path.Combine(Cloud, CannonKeys.Experience + ".json"), """{"Text":"{\"cut"}""");
+
+        StartOn(_desk);
+
+        Assert.Equal(500, CannonExperienceManager.GetExperience("pip").AccumulatedExperience);
+    }
+
     /// <summary>Gives the best score that the device then has.</summary>
     private static int StartOn(PlatformWorld device)
     {

@@ -12,8 +12,9 @@ public sealed class CannonCloudController : Behaviour
 {
     private static readonly CloudKey[] Keys =
     [
-        .. Of(CloudKind.Text, CannonKeys.Runs, CannonKeys.CharacterStatistics, CannonKeys.Statistics, CannonKeys.Experience),
-        .. Of(CloudKind.Text, CannonMissionManager.MissionKey, CannonMissionManager.HistoryKey, CannonKeys.Player),
+        .. Of(CloudKind.Record, CannonKeys.Runs, CannonKeys.CharacterStatistics, CannonKeys.Statistics, CannonKeys.Experience),
+        .. Of(CloudKind.Record, CannonMissionManager.MissionKey, CannonMissionManager.HistoryKey),
+        .. Of(CloudKind.Text, CannonKeys.Player),
         .. Of(CloudKind.Float, CannonKeys.MusicVolume, CannonKeys.EffectsVolume),
         .. Of(CloudKind.Integer, CannonKeys.CachedDistance, CannonKeys.CachedScore, CannonKeys.BestDistance, CannonKeys.BestScore),
         .. Of(CloudKind.Integer, CannonKeys.TopDistance, CannonKeys.TopScore, CannonKeys.TutorialCount, CannonKeys.Age),
