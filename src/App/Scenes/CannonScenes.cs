@@ -5,6 +5,7 @@ using Arcade.Cannon.Settings;
 using Arcade.Cannon.Sound;
 using Arcade.Cannon.Startup;
 using Avatar.Nicknames;
+using Avatar.Rig;
 using Engine.Audio;
 using Lounge.Analytics;
 using Lounge.Music;
@@ -20,6 +21,7 @@ internal static class CannonScenes
         new CannonCloudController(),
         new CannonThemeController(),
         new SceneObject("Loader") { new GameLoaderEasy() },
+        new DressRehearsal(),
         LoadingView.Build(),
     };
 
