@@ -41,6 +41,7 @@ public sealed class ArcadeArea : SceneObject
         Panel = Attach(new ArcadePanelUI { JumpArcade = stage.Game, ArcControls = controller, PlayerSpot = room.PlayerSpot });
 
         screen.Start.Clicked += controller.TrulyStartGame;
+        screen.Start.Clicked += () => QORVAnalyticsEventHandler.Instance?.RecordFeatureHootEvent();
         screen.ReturnButton.Clicked += controller.EndPlay;
         ConnectRoom(controller, room);
         ConnectBoard(controller, board);
