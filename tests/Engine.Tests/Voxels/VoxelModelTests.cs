@@ -99,7 +99,8 @@ public sealed class VoxelModelTests : IDisposable
 
         var coarse = model.CoarseMesh(50);
 
-        Assert.Equal(48, coarse.TriangleCount);
+        // Four boxes fit into the budget; where two meet, the smaller side is left out.
+        Assert.Equal(4 * 12 - 3 * 2, coarse.TriangleCount);
         Assert.Equal(model.Mesh.Bounds, coarse.Bounds);
     }
 
