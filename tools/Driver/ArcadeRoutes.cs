@@ -17,22 +17,31 @@ public static class ArcadeRoutes
         public DrivenApp StartJumping() => app.Click("Insert coin").Sees("Steer with").Click("Start").Tick();
 
         /// <summary>Climbs past the height by keys. Even a good player is caught now and then, and starts again.</summary>
-        public DrivenApp Climb(int metres)
+        public DrivenApp Climb(int metres, bool onPad = false)
         {
             for (var attempt = 0; attempt < Attempts; attempt++)
             {
-                if (new JumpPlayer(app.JumpGame).Climb(metres, () => app.Tick()))
+                if (new JumpPlayer(app.JumpGame, onPad).Climb(metres, () => app.Tick()))
                     return app;
                 app.Wait(2).Until(() => !app.Shows("Fetching"));
-                (app.Shows("Skip") ? app.Click("Skip") : app).Click("Play again").Tick();
+                if (onPad)
+                    (app.Shows("Skip") ? app.PadTo("Skip").Press(Key.PadSouth) : app).PadTo("Play again").Press(Key.PadSouth);
+                else
+                    (app.Shows("Skip") ? app.Click("Skip") : app).Click("Play again").Tick();
             }
             throw new StepFailedException($"No run passed {metres} m.");
         }
 
         /// <summary>Steers off the side of the course until the run has ended.</summary>
-        public DrivenApp Fall()
+        public DrivenApp Fall(bool onPad = false)
         {
-            var (game, key) = (app.JumpGame, app.JumpGame.Controls.Owner.LocalPosition.X < 0 ? Key.Left : Key.Right);
+            var (game, toLeft) = (app.JumpGame, app.JumpGame.Controls.Owner.LocalPosition.X < 0);
+            if (onPad)
+            {
+                return app.Send(InputEvent.AxisMove(GamepadAxis.LeftX, toLeft ? -1 : 1)).Until(() => !game.gameStarted)
+                    .Send(InputEvent.AxisMove(GamepadAxis.LeftX, 0));
+            }
+            var key = toLeft ? Key.Left : Key.Right;
             return app.Send(InputEvent.Press(key)).Until(() => !game.gameStarted).Send(InputEvent.Release(key));
         }
     }

@@ -3,8 +3,11 @@ using Engine.Input;
 
 namespace Driver;
 
-/// <summary>Plays the jump game by its keys: it steers for the highest platform that it can reach without touching a hazard.</summary>
-public sealed class JumpPlayer(GameManager game)
+/// <summary>
+/// Plays the jump game by its keys, or by a gamepad's stick and south button: it steers for the highest platform that it can
+/// reach without touching a hazard.
+/// </summary>
+public sealed class JumpPlayer(GameManager game, bool onPad = false)
 {
     private const float Sight = 40;
     private const float JumpSpeed = 20;
@@ -17,6 +20,7 @@ public sealed class JumpPlayer(GameManager game)
 
     private readonly HashSet<Key> _held = [];
     private Plan? _plan;
+    private float _stick;
 
     private PlayerControl Player => game.Controls;
 
@@ -31,9 +35,15 @@ public sealed class JumpPlayer(GameManager game)
         if (rise > RocketSpeed)
             _plan = new Plan(game.Owner.Position + Vector3.UnitX * MathF.CopySign(FreeLane, Player.Owner.LocalPosition.X), false, false);
         var way = _plan is null || (_plan.RisesFirst && rise > 0) ? 0 : _plan.Aim.X - place.X;
-        Hold(Key.Left, way < -NearEnough);
-        Hold(Key.Right, way > NearEnough);
-        Hold(Key.Space, _plan is { Jumps: true } && Player.canJump && rise <= 1 && !_held.Contains(Key.Space));
+        var jump = onPad ? Key.PadSouth : Key.Space;
+        if (onPad)
+            Tilt(way < -NearEnough ? -1 : way > NearEnough ? 1 : 0);
+        else
+        {
+            Hold(Key.Left, way < -NearEnough);
+            Hold(Key.Right, way > NearEnough);
+        }
+        Hold(jump, _plan is { Jumps: true } && Player.canJump && rise <= 1 && !_held.Contains(jump));
     }
 
     /// <summary>Plays until the height is passed or the run ends, lets go of the keys, and tells whether it was passed.</summary>
@@ -46,6 +56,7 @@ public sealed class JumpPlayer(GameManager game)
         }
         foreach (var key in _held.ToArray())
             Hold(key, false);
+        Tilt(0);
         return game.GameScore > metres;
     }
 
@@ -98,6 +109,12 @@ public sealed class JumpPlayer(GameManager game)
     {
         if (isDown ? _held.Add(key) : _held.Remove(key))
             game.World.Input.Enqueue(isDown ? InputEvent.Press(key) : InputEvent.Release(key));
+    }
+
+    private void Tilt(float stick)
+    {
+        if (stick != _stick)
+            game.World.Input.Enqueue(InputEvent.AxisMove(GamepadAxis.LeftX, _stick = stick));
     }
 
     private sealed record Plan(Vector3 Aim, bool Jumps, bool RisesFirst);

@@ -72,10 +72,16 @@ public sealed class TourSteps(DrivenApp app, string outFolder = "")
             case ["resize", var width, var height]: app.Resize((int)Number(width), (int)Number(height)); break;
             case ["restart"]: app.Restart(); break;
             case ["login"]: app.LogIn(); break;
+            case ["tab", _, ..]: app.TabTo(Unquoted(text)); break;
+            case ["pad", _, ..]: app.PadTo(Unquoted(text)); break;
             case ["climb", var metres]: app.Climb((int)Number(metres)); break;
+            case ["climb", var metres, "pad"]: app.Climb((int)Number(metres), onPad: true); break;
             case ["fall"]: app.Fall(); break;
+            case ["fall", "pad"]: app.Fall(onPad: true); break;
             case ["fly", var metres]: app.Fly((int)Number(metres)); break;
+            case ["fly", var metres, "pad"]: app.Fly((int)Number(metres), onPad: true); break;
             case ["miss"]: app.Miss(); break;
+            case ["miss", "pad"]: app.Miss(onPad: true); break;
             case ["break", var route, var fault]: app.Sandbox.Break(route, Named<Fault>(fault)); break;
             case ["mend", var route]: app.Sandbox.Mend(route); break;
             case ["wallet", "End"]: app.Sandbox.Wallet.End(); break;

@@ -29,11 +29,12 @@ public static class CannonRoutes
         public DrivenApp StartCannonRun(bool isTaught = false) => app.ToCannonMenu(isTaught).Click("Play").Tick();
 
         /// <summary>Plays well until the run has come that far.</summary>
-        public DrivenApp Fly(int metres) =>
-            new Pilot(app).FlyTo(metres) ? app : throw new StepFailedException($"The run ended before {metres} m.");
+        public DrivenApp Fly(int metres, bool onPad = false) =>
+            new Pilot(app, onPad).FlyTo(metres) ? app : throw new StepFailedException($"The run ended before {metres} m.");
 
         /// <summary>Takes every chance to miss, until the run is over.</summary>
-        public DrivenApp Miss() => new Pilot(app) { Wish = Fate.Misses }.FlyUntil(() => CannonGameManager.Instance.GameIsOver)
+        public DrivenApp Miss(bool onPad = false) =>
+            new Pilot(app, onPad) { Wish = Fate.Misses }.FlyUntil(() => CannonGameManager.Instance.GameIsOver)
             ? app
             : throw new StepFailedException("The run never ended.");
     }

@@ -6,8 +6,8 @@ using Engine.Input;
 
 namespace Driver.Cannon;
 
-/// <summary>A player of the cannon game who aims well, and touches nothing but the keys.</summary>
-public sealed class Pilot(DrivenApp app)
+/// <summary>A player of the cannon game who aims well, and touches nothing but the keys, or only the gamepad.</summary>
+public sealed class Pilot(DrivenApp app, bool onPad = false)
 {
     /// <summary>For so long it waits for the shot that it would like, and then settles for any hit.</summary>
     private const int PatientTicks = 6 * GameTime.TicksPerSecond;
@@ -42,7 +42,7 @@ public sealed class Pilot(DrivenApp app)
         if (app.World.Time.Scale == 0)
         {
             // The tutorial has come up.
-            Tap(Key.Escape);
+            Tap(onPad ? Key.PadEast : Key.Escape);
             return;
         }
         if (game.Fire.CurrentCannon != _forecast?.From)
@@ -60,7 +60,7 @@ public sealed class Pilot(DrivenApp app)
         if (_isHolding)
             Hold(!cannon.IsPoweredUp || forecast.Of(isPowered: true) < Fate.Hits);
         else if (forecast.Of(isPowered: false) is var fate && (isPicky ? fate == Wish : fate >= Fate.Hits))
-            Tap(Key.Space);
+            Tap(onPad ? FireControl.FireButton : Key.Space);
         else if (!isPicky && (cannon.IsLongShot || waited > StuckTicks))
             Hold(IsWorthCharging(forecast, cannon));
     }
@@ -70,10 +70,12 @@ public sealed class Pilot(DrivenApp app)
         cannon.CannonType == TypeCannon.Rotate
         || forecast.Of(isPowered: true, CannonObject.ChargeSeconds + 3 * GameTime.TickSeconds) >= Fate.Hits;
 
+    private Key FireKey => onPad ? FireControl.FireButton : FireControl.FireKey;
+
     private void Hold(bool isHolding)
     {
         if (isHolding != _isHolding)
-            app.World.Input.Enqueue(isHolding ? InputEvent.Press(FireControl.FireKey) : InputEvent.Release(FireControl.FireKey));
+            app.World.Input.Enqueue(isHolding ? InputEvent.Press(FireKey) : InputEvent.Release(FireKey));
         _isHolding = isHolding;
     }
 
