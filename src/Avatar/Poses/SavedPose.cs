@@ -1,3 +1,4 @@
+using System.Text;
 using System.Xml;
 using System.Xml.Linq;
 using Avatar.Rig;
@@ -45,11 +46,29 @@ public sealed class SavedPose
             new XAttribute(XNamespace.Xmlns + "xsi", "http://www.w3.org/2001/XMLSchema-instance"),
             new XAttribute(XNamespace.Xmlns + "xsd", "http://www.w3.org/2001/XMLSchema"),
             new XElement(nameof(BoneInformation), BoneInformation.Select(bone => bone.ToXml())),
-            new XElement(
-                nameof(PoseName), string.Concat(PoseName.Where(letter => XmlConvert.IsXmlChar(letter) || char.IsSurrogate(letter)))));
+            new XElement(nameof(PoseName), ToXmlText(PoseName)));
         using var text = new StringWriter();
         new XDocument(root).Save(text);
         Preferences.Current.SetString(key, text.ToString());
+    }
+
+    /// <summary>
+    /// XML cannot hold control characters or half of a surrogate pair, which a name cut in the middle of an emoji leaves.
+    /// The controls are dropped and a lone half becomes the replacement character, so that the pose itself is kept.
+    /// </summary>
+    private static string ToXmlText(string text)
+    {
+        var kept = new StringBuilder(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (i + 1 < text.Length && XmlConvert.IsXmlSurrogatePair(text[i + 1], text[i]))
+                kept.Append(text, i++, 2);
+            else if (char.IsSurrogate(text[i]))
+                kept.Append('\uFFFD');
+            else if (XmlConvert.IsXmlChar(text[i]))
+                kept.Append(text[i]);
+        }
+        return kept.ToString();
     }
 
     private static SavedPose Read(XElement root)
