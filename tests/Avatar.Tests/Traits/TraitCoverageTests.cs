@@ -21,14 +21,14 @@ public sealed class TraitCoverageTests : IDisposable
     [InlineData(TraitType.Neck)]
     [InlineData(TraitType.Waist)]
     [InlineData(TraitType.Background)]
-    public void Every_listed_or_worn_trait_has_art_of_its_own(TraitType slot)
+    public void Every_trait_file_reads_and_every_named_trait_has_art_of_its_own(TraitType slot)
     {
         var worn = ZephlinRankingData.Load(_game.World.Content)!.CachedDodedude.Select(avatar => avatar[slot]);
-        var names = Listed(slot).Concat(worn).Except(["", OrvexStringData.None]).ToList();
+        var names = Listed(slot).Concat(worn).Concat(Files(slot)).Except(["", OrvexStringData.None]).ToList();
 
         Assert.All(names, name => Assert.Equal(name.Replace(" ", ""), Found(slot, name)?.Replace(" ", "")));
 
-        // Drawing an icon reads the part's file, so a mistake in one shows here too.
+        // Drawing an icon reads the part's file, so a mistake in any file of the folder shows here, with its name and line.
         var twins = names.DistinctBy(name => name.Replace(" ", ""))
             .GroupBy(name => Convert.ToBase64String(FigurePictures.Icon(slot, name)!.ToPng()))
             .Where(alike => alike.Count() > 1);
@@ -45,6 +45,19 @@ public sealed class TraitCoverageTests : IDisposable
         TraitType.Neck => OrvexStringData.neckList,
         TraitType.Waist => OrvexStringData.waistList,
         _ => BackgroundDatabase.Instance.BackgroundTypes,
+    };
+
+    /// <summary>The names of all the files of the slot's folder, worn or not.</summary>
+    private static IEnumerable<string> Files(TraitType slot) => slot switch
+    {
+        TraitType.Body => BodyDatabase.Instance.Bodies.Select(part => part.Name),
+        TraitType.Face => FaceManager.Instance.Faces.AvailableFaces.Select(face => face.FaceName),
+        TraitType.Hat => HatDatabase.Instance.Hats.Select(part => part.Name),
+        TraitType.Weapon => WeaponDatabase.Instance.Weapons.Select(part => part.Name),
+        TraitType.Back => BackDatabase.Instance.Backs.Select(part => part.Name),
+        TraitType.Neck => NeckDatabase.Instance.Necks.Select(part => part.Name),
+        TraitType.Waist => WaistDatabase.Instance.Waists.Select(part => part.Name),
+        _ => BackgroundDatabase.Instance.BackgroundDictionary.Keys,
     };
 
     /// <summary>The name of what a lookup gives, which is another where it falls back.</summary>
