@@ -24,7 +24,7 @@ public sealed class TraitCoverageTests : IDisposable
     public void Every_trait_file_reads_and_every_named_trait_has_art_of_its_own(TraitType slot)
     {
         var worn = ZephlinRankingData.Load(_game.World.Content)!.CachedDodedude.Select(avatar => avatar[slot]);
-        var names = Listed(slot).Concat(worn).Concat(Files(slot)).Except(["", OrvexStringData.None]).ToList();
+        var names = Listed(slot).Concat(worn).Concat(AllTraits.Of(slot)).Except(["", OrvexStringData.None]).ToList();
 
         Assert.All(names, name => Assert.Equal(name.Replace(" ", ""), Found(slot, name)?.Replace(" ", "")));
 
@@ -45,19 +45,6 @@ public sealed class TraitCoverageTests : IDisposable
         TraitType.Neck => OrvexStringData.neckList,
         TraitType.Waist => OrvexStringData.waistList,
         _ => BackgroundDatabase.Instance.BackgroundTypes,
-    };
-
-    /// <summary>The names of all the files of the slot's folder, worn or not.</summary>
-    private static IEnumerable<string> Files(TraitType slot) => slot switch
-    {
-        TraitType.Body => BodyDatabase.Instance.Bodies.Select(part => part.Name),
-        TraitType.Face => FaceManager.Instance.Faces.AvailableFaces.Select(face => face.FaceName),
-        TraitType.Hat => HatDatabase.Instance.Hats.Select(part => part.Name),
-        TraitType.Weapon => WeaponDatabase.Instance.Weapons.Select(part => part.Name),
-        TraitType.Back => BackDatabase.Instance.Backs.Select(part => part.Name),
-        TraitType.Neck => NeckDatabase.Instance.Necks.Select(part => part.Name),
-        TraitType.Waist => WaistDatabase.Instance.Waists.Select(part => part.Name),
-        _ => BackgroundDatabase.Instance.BackgroundDictionary.Keys,
     };
 
     /// <summary>The name of what a lookup gives, which is another where it falls back.</summary>

@@ -37,10 +37,10 @@ internal sealed class SheetsKind : IBakeKind
             {
                 "model" when words.Count > 0 => (Model(booth, words), 2, 2),
                 "clips" => (Clips(figures).Where(clip => IsWanted(clip.Name)).SelectMany(clip => clip.Cells), 8, 4),
-                "attacks" => (NamesOf(TraitType.Weapon).Where(IsWanted).SelectMany(weapon => Attack(figures, weapon)), 8, 4),
+                "attacks" => (AllTraits.Of(TraitType.Weapon).Where(IsWanted).SelectMany(weapon => Attack(figures, weapon)), 8, 4),
                 "random" => (RandomAvatars(booth.World).Select(figures.Whole), 6, 2),
                 _ when Slots.TryGetValue(kind, out var slot) =>
-                    (NamesOf(slot).Where(IsWanted).Select((name, i) => figures.Trait(slot, name, Wearer(slot, name, i))), 3, 2),
+                    (AllTraits.Of(slot).Where(IsWanted).Select((name, i) => figures.Trait(slot, name, Wearer(slot, name, i))), 3, 2),
                 _ => throw new BakeException($"scripts/bake sheets draws {Summary}"),
             };
             Sheet.Write(workshop, kind == "model" ? Path.GetFileNameWithoutExtension(words[0]) : kind, cells, columns, rows);
@@ -50,18 +50,6 @@ internal sealed class SheetsKind : IBakeKind
             words.Count == 0
                 || words.Exists(word => name.Replace(" ", "").Contains(word.Replace("-", ""), StringComparison.OrdinalIgnoreCase));
     }
-
-    private static IEnumerable<string> NamesOf(TraitType slot) => slot switch
-    {
-        TraitType.Body => BodyDatabase.Instance.Bodies.Select(part => part.Name),
-        TraitType.Face => FaceManager.Instance.Faces.AvailableFaces.Select(face => face.FaceName),
-        TraitType.Hat => HatDatabase.Instance.Hats.Select(part => part.Name),
-        TraitType.Weapon => WeaponDatabase.Instance.Weapons.Select(part => part.Name),
-        TraitType.Back => BackDatabase.Instance.Backs.Select(part => part.Name),
-        TraitType.Neck => NeckDatabase.Instance.Necks.Select(part => part.Name),
-        TraitType.Waist => WaistDatabase.Instance.Waists.Select(part => part.Name),
-        _ => BackgroundDatabase.Instance.BackgroundDictionary.Keys,
-    };
 
     /// <summary>A plain figure with the one trait. The bodies take turns, since a part must fit them all.</summary>
     private static ZephlinData Wearer(TraitType slot, string name, int turn = 0)
