@@ -1,7 +1,5 @@
 using Avatar.Nicknames;
 using Avatar.Traits;
-using Engine.Graphics;
-using YamlDotNet.Serialization;
 
 namespace Avatar.Records;
 
@@ -40,9 +38,6 @@ public sealed class ZephlinConfig
     public ZephlinCollectionEnum CollectionName { get; init; }
     public string Utility { get; init; } = "";
 
-    [YamlIgnore]
-    public Texture? DisplayImage { get; init; }
-
     /// <summary>Whether the cannon game's prize draw can grant this character.</summary>
     public bool isLotteryAble { get; init; } = true;
 
@@ -73,7 +68,6 @@ public sealed class ZephlinConfig
         SecondaryBoy = SecondaryBoy,
         CollectionName = CollectionName,
         Utility = Utility,
-        ProfileImage = DisplayImage,
     };
 
     private static string Optional(string choice) => choice == OrvexStringData.None ? "" : choice;
