@@ -10,9 +10,13 @@ namespace Avatar.Poses;
 public sealed class SavedPose
 {
     public List<BoneData> BoneInformation { get; init; } = [];
-    public string PoseName { get; set; } = "UNNAMED";
 
-    /// <summary>A missing or unreadable text gives an empty pose; a document of another kind gives none. Both are kept as backups.</summary>
+    /// <summary>Kept as XML can hold it, so that the name shown is the name stored.</summary>
+    public string PoseName { get; set => field = ToXmlText(value); } = "UNNAMED";
+
+    /// <summary>
+    /// A missing or unreadable text gives an empty pose; a document of another kind gives none. Both are kept as backups.
+    /// </summary>
     public static SavedPose? Load(string key)
     {
         var isForeign = false;
@@ -46,7 +50,7 @@ public sealed class SavedPose
             new XAttribute(XNamespace.Xmlns + "xsi", "http://www.w3.org/2001/XMLSchema-instance"),
             new XAttribute(XNamespace.Xmlns + "xsd", "http://www.w3.org/2001/XMLSchema"),
             new XElement(nameof(BoneInformation), BoneInformation.Select(bone => bone.ToXml())),
-            new XElement(nameof(PoseName), ToXmlText(PoseName)));
+            new XElement(nameof(PoseName), PoseName));
         using var text = new StringWriter();
         new XDocument(root).Save(text);
         Preferences.Current.SetString(key, text.ToString());
@@ -89,7 +93,8 @@ public sealed record BoneData(string BoneName, float x, float y, float z, float 
 
     internal static BoneData Read(XElement element)
     {
-        var bone = new BoneData((string?)element.Element(nameof(BoneName)) ?? "", Number("x"), Number("y"), Number("z"), Number("w"));
+        var name = (string?)element.Element(nameof(BoneName)) ?? "";
+        var bone = new BoneData(name, Number("x"), Number("y"), Number("z"), Number("w"));
         return MathF.Abs(bone.Rotation.Length() - 1) < 0.1f
             ? bone
             : throw new FormatException($"The bone {bone.BoneName} has no rotation.");

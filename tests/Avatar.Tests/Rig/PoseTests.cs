@@ -44,7 +44,8 @@ public sealed class PoseTests : IDisposable
 
         Assert.StartsWith("""<?xml version="1.0" encoding="utf-16"?>""", text);
         Assert.Equal(
-            "<BoneInformation><BoneData><BoneName>hips</BoneName><x>0</x><y>0.6</y><z>0</z><w>0.8</w></BoneData></BoneInformation>"
+            "<BoneInformation><BoneData><BoneName>hips</BoneName><x>0</x><y>0.6</y><z>0</z><w>0.8</w></BoneData>"
+            + "</BoneInformation>"
             + "<PoseName>UNNAMED</PoseName>",
             string.Concat(XElement.Parse(text).Elements().Select(element => element.ToString(SaveOptions.DisableFormatting))));
     }
@@ -68,7 +69,7 @@ public sealed class PoseTests : IDisposable
             pose.Save(Key);
 
             var loaded = SavedPose.Load(Key)!;
-            Assert.Equal(name.Kept, loaded.PoseName);
+            Assert.Equal([name.Kept, name.Kept], new[] { pose.PoseName, loaded.PoseName });
             Assert.Equal(pose.BoneInformation, loaded.BoneInformation);
         });
     }
