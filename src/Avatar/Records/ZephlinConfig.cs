@@ -3,7 +3,10 @@ using Avatar.Traits;
 
 namespace Avatar.Records;
 
-/// <summary>An authored avatar, as its file in the content has it. Shared by all: <see cref="CreateData"/> gives one to change.</summary>
+/// <summary>
+/// An authored avatar, as its file in the content has it. Shared by all: <see cref="CreateData"/> gives one to change.
+/// Its picture is its portrait (<see cref="Rig.FigurePictures.Portrait"/>), drawn when it is wanted.
+/// </summary>
 public sealed class ZephlinConfig
 {
     public string BodyChoice { get; init; } = "";
