@@ -27,6 +27,7 @@ public sealed class TraitCoverageTests : IDisposable
         var names = Listed(slot).Concat(worn).Concat(AllTraits.Of(slot)).Except(["", OrvexStringData.None]).ToList();
 
         Assert.All(names, name => Assert.Equal(name.Replace(" ", ""), Found(slot, name)?.Replace(" ", "")));
+        Assert.Distinct(AllTraits.Of(slot).Select(name => name.Replace(" ", "")));   // of two such files, one is never worn
 
         // Drawing an icon reads the part's file, so a mistake in any file of the folder shows here, with its name and line.
         var twins = names.DistinctBy(name => name.Replace(" ", ""))
