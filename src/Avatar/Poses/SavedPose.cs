@@ -1,3 +1,4 @@
+using System.Text;
 using System.Xml;
 using System.Xml.Linq;
 using Avatar.Rig;
@@ -9,9 +10,13 @@ namespace Avatar.Poses;
 public sealed class SavedPose
 {
     public List<BoneData> BoneInformation { get; init; } = [];
-    public string PoseName { get; set; } = "UNNAMED";
 
-    /// <summary>A missing or unreadable text gives an empty pose; a document of another kind gives none. Both are kept as backups.</summary>
+    /// <summary>Kept as XML can hold it, so that the name shown is the name stored.</summary>
+    public string PoseName { get; set => field = ToXmlText(value); } = "UNNAMED";
+
+    /// <summary>
+    /// A missing or unreadable text gives an empty pose; a document of another kind gives none. Both are kept as backups.
+    /// </summary>
     public static SavedPose? Load(string key)
     {
         var isForeign = false;
@@ -45,11 +50,29 @@ public sealed class SavedPose
             new XAttribute(XNamespace.Xmlns + "xsi", "http://www.w3.org/2001/XMLSchema-instance"),
             new XAttribute(XNamespace.Xmlns + "xsd", "http://www.w3.org/2001/XMLSchema"),
             new XElement(nameof(BoneInformation), BoneInformation.Select(bone => bone.ToXml())),
-            new XElement(
-                nameof(PoseName), string.Concat(PoseName.Where(letter => XmlConvert.IsXmlChar(letter) || char.IsSurrogate(letter)))));
+            new XElement(nameof(PoseName), PoseName));
         using var text = new StringWriter();
         new XDocument(root).Save(text);
         Preferences.Current.SetString(key, text.ToString());
+    }
+
+    /// <summary>
+    /// XML cannot hold control characters or half of a surrogate pair, which a name cut in the middle of an emoji leaves.
+    /// The controls are dropped and a lone half becomes the replacement character, so that the pose itself is kept.
+    /// </summary>
+    private static string ToXmlText(string text)
+    {
+        var kept = new StringBuilder(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (i + 1 < text.Length && XmlConvert.IsXmlSurrogatePair(text[i + 1], text[i]))
+                kept.Append(text, i++, 2);
+            else if (char.IsSurrogate(text[i]))
+                kept.Append('\uFFFD');
+            else if (XmlConvert.IsXmlChar(text[i]))
+                kept.Append(text[i]);
+        }
+        return kept.ToString();
     }
 
     private static SavedPose Read(XElement root)
@@ -70,7 +93,8 @@ public sealed record BoneData(string BoneName, float x, float y, float z, float 
 
     internal static BoneData Read(XElement element)
     {
-        var bone = new BoneData((string?)element.Element(nameof(BoneName)) ?? "", Number("x"), Number("y"), Number("z"), Number("w"));
+        var name = (string?)element.Element(nameof(BoneName)) ?? "";
+        var bone = new BoneData(name, Number("x"), Number("y"), Number("z"), Number("w"));
         return MathF.Abs(bone.Rotation.Length() - 1) < 0.1f
             ? bone
             : throw new FormatException($"The bone {bone.BoneName} has no rotation.");

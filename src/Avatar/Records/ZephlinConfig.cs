@@ -1,11 +1,12 @@
 using Avatar.Nicknames;
 using Avatar.Traits;
-using Engine.Graphics;
-using YamlDotNet.Serialization;
 
 namespace Avatar.Records;
 
-/// <summary>An authored avatar, as its file in the content has it. Shared by all: <see cref="CreateData"/> gives one to change.</summary>
+/// <summary>
+/// An authored avatar, as its file in the content has it. Shared by all: <see cref="CreateData"/> gives one to change.
+/// Its picture is its portrait (<see cref="Rig.FigurePictures.Portrait"/>), drawn when it is wanted.
+/// </summary>
 public sealed class ZephlinConfig
 {
     public string BodyChoice { get; init; } = "";
@@ -40,9 +41,6 @@ public sealed class ZephlinConfig
     public ZephlinCollectionEnum CollectionName { get; init; }
     public string Utility { get; init; } = "";
 
-    [YamlIgnore]
-    public Texture? DisplayImage { get; init; }
-
     /// <summary>Whether the cannon game's prize draw can grant this character.</summary>
     public bool isLotteryAble { get; init; } = true;
 
@@ -73,7 +71,6 @@ public sealed class ZephlinConfig
         SecondaryBoy = SecondaryBoy,
         CollectionName = CollectionName,
         Utility = Utility,
-        ProfileImage = DisplayImage,
     };
 
     private static string Optional(string choice) => choice == OrvexStringData.None ? "" : choice;

@@ -39,8 +39,6 @@ public sealed class BodyComponent : Behaviour
         Dress(data);
     }
 
-    public void LoadZephlin(ZephlinConfig preset) => Dress(preset.CreateData());
-
     public void BindTransforms()
     {
         Face = Owner.Find(RigPaths.Face)?.Get<FigurePart>() ?? Face;

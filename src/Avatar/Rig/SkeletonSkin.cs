@@ -15,15 +15,3 @@ public sealed class SkeletonSkin : Behaviour
         return holder.Attach(new SkeletonSkin { smr = holder.Attach(new FigurePart(shape)) });
     }
 }
-
-/// <summary>Binds a skin to the rig on the same object when that starts.</summary>
-public sealed class EquipOnStart : Behaviour
-{
-    public required SkeletonSkin skin { get; init; }
-
-    protected override void Started()
-    {
-        if (Owner.Get<Skeleton>()?.EquipSkin(skin) == true)
-            Owner.GetAbove<FigureRenderer>()?.Rebuild();
-    }
-}

@@ -44,9 +44,34 @@ public sealed class PoseTests : IDisposable
 
         Assert.StartsWith("""<?xml version="1.0" encoding="utf-16"?>""", text);
         Assert.Equal(
-            "<BoneInformation><BoneData><BoneName>hips</BoneName><x>0</x><y>0.6</y><z>0</z><w>0.8</w></BoneData></BoneInformation>"
+            "<BoneInformation><BoneData><BoneName>hips</BoneName><x>0</x><y>0.6</y><z>0</z><w>0.8</w></BoneData>"
+            + "</BoneInformation>"
             + "<PoseName>UNNAMED</PoseName>",
             string.Concat(XElement.Parse(text).Elements().Select(element => element.ToString(SaveOptions.DisableFormatting))));
+    }
+
+    [Fact]
+    public void A_name_that_xml_cannot_hold_keeps_the_pose()
+    {
+        // Built here, as an attribute cannot carry half of a surrogate pair.
+        (string Name, string Kept)[] names =
+        [
+            ("Wave \uD83D", "Wave \uFFFD"),
+            ("\uDE42 Wave", "\uFFFD Wave"),
+            ("\uDE42\uD83D", "\uFFFD\uFFFD"),
+            ("Wa\u0001ve \uD83D\uDE42", "Wave \uD83D\uDE42"),
+        ];
+        var pose = Build("TIGER").SaveSkeleton();
+
+        Assert.All(names, name =>
+        {
+            pose.PoseName = name.Name;
+            pose.Save(Key);
+
+            var loaded = SavedPose.Load(Key)!;
+            Assert.Equal([name.Kept, name.Kept], new[] { pose.PoseName, loaded.PoseName });
+            Assert.Equal(pose.BoneInformation, loaded.BoneInformation);
+        });
     }
 
     [Theory]

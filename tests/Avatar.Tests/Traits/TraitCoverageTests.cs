@@ -21,14 +21,15 @@ public sealed class TraitCoverageTests : IDisposable
     [InlineData(TraitType.Neck)]
     [InlineData(TraitType.Waist)]
     [InlineData(TraitType.Background)]
-    public void Every_listed_or_worn_trait_has_art_of_its_own(TraitType slot)
+    public void Every_trait_file_reads_and_every_named_trait_has_art_of_its_own(TraitType slot)
     {
         var worn = ZephlinRankingData.Load(_game.World.Content)!.CachedDodedude.Select(avatar => avatar[slot]);
-        var names = Listed(slot).Concat(worn).Except(["", OrvexStringData.None]).ToList();
+        var names = Listed(slot).Concat(worn).Concat(AllTraits.Of(slot)).Except(["", OrvexStringData.None]).ToList();
 
         Assert.All(names, name => Assert.Equal(name.Replace(" ", ""), Found(slot, name)?.Replace(" ", "")));
+        Assert.Distinct(AllTraits.Of(slot).Select(name => name.Replace(" ", "")));   // of two such files, one is never worn
 
-        // Drawing an icon reads the part's file, so a mistake in one shows here too.
+        // Drawing an icon reads the part's file, so a mistake in any file of the folder shows here, with its name and line.
         var twins = names.DistinctBy(name => name.Replace(" ", ""))
             .GroupBy(name => Convert.ToBase64String(FigurePictures.Icon(slot, name)!.ToPng()))
             .Where(alike => alike.Count() > 1);

@@ -37,10 +37,11 @@ internal sealed class SheetsKind : IBakeKind
             {
                 "model" when words.Count > 0 => (Model(booth, words), 2, 2),
                 "clips" => (Clips(figures).Where(clip => IsWanted(clip.Name)).SelectMany(clip => clip.Cells), 8, 4),
-                "attacks" => (NamesOf(TraitType.Weapon).Where(IsWanted).SelectMany(weapon => Attack(figures, weapon)), 8, 4),
+                "attacks" => (AllTraits.Of(TraitType.Weapon).Where(IsWanted).SelectMany(weapon => Attack(figures, weapon)), 8, 4),
                 "random" => (RandomAvatars(booth.World).Select(figures.Whole), 6, 2),
                 _ when Slots.TryGetValue(kind, out var slot) =>
-                    (NamesOf(slot).Where(IsWanted).Select((name, i) => figures.Trait(slot, name, Wearer(slot, name, i))), 3, 2),
+                    (AllTraits.Of(slot).Where(IsWanted)
+                        .Select((name, i) => figures.Trait(slot, name, Wearer(slot, name, i))), 3, 2),
                 _ => throw new BakeException($"scripts/bake sheets draws {Summary}"),
             };
             Sheet.Write(workshop, kind == "model" ? Path.GetFileNameWithoutExtension(words[0]) : kind, cells, columns, rows);
@@ -48,20 +49,9 @@ internal sealed class SheetsKind : IBakeKind
 
         bool IsWanted(string name) =>
             words.Count == 0
-                || words.Exists(word => name.Replace(" ", "").Contains(word.Replace("-", ""), StringComparison.OrdinalIgnoreCase));
+                || words.Exists(word =>
+                    name.Replace(" ", "").Contains(word.Replace("-", ""), StringComparison.OrdinalIgnoreCase));
     }
-
-    private static IEnumerable<string> NamesOf(TraitType slot) => slot switch
-    {
-        TraitType.Body => BodyDatabase.Instance.Bodies.Select(part => part.Name),
-        TraitType.Face => FaceManager.Instance.Faces.AvailableFaces.Select(face => face.FaceName),
-        TraitType.Hat => HatDatabase.Instance.Hats.Select(part => part.Name),
-        TraitType.Weapon => WeaponDatabase.Instance.Weapons.Select(part => part.Name),
-        TraitType.Back => BackDatabase.Instance.Backs.Select(part => part.Name),
-        TraitType.Neck => NeckDatabase.Instance.Necks.Select(part => part.Name),
-        TraitType.Waist => WaistDatabase.Instance.Waists.Select(part => part.Name),
-        _ => BackgroundDatabase.Instance.BackgroundDictionary.Keys,
-    };
 
     /// <summary>A plain figure with the one trait. The bodies take turns, since a part must fit them all.</summary>
     private static ZephlinData Wearer(TraitType slot, string name, int turn = 0)
@@ -79,7 +69,8 @@ internal sealed class SheetsKind : IBakeKind
         (string Name, string State, string Weapon, float Speed, float Velocity)[] clips =
         [
             ("idle", "Move", "GOLDEN SWORD", 0, 0), ("walk", "Move", "WOODEN STAFF", 1, 0), ("run", "Move", "GOLDEN SWORD", 9, 0),
-            ("dance", "Dance", "GOLDEN SWORD", 0, 0), ("victory", "Victory", "GOLDEN SWORD", 0, 0), ("takeoff", "Takeoff", "", 0, 1),
+            ("dance", "Dance", "GOLDEN SWORD", 0, 0), ("victory", "Victory", "GOLDEN SWORD", 0, 0),
+            ("takeoff", "Takeoff", "", 0, 1),
             ("rise", "Air", "GOLDEN SWORD", 0, 1), ("fall", "Air", "", 0, -1), ("land", "Land", "", 0, 0),
             ("punch", "Punch", "BOXING GLOVES", 0, 0), ("swing", "Swing", "GOLDEN SWORD", 0, 0),
                 ("thrust", "Thrust", "SPEAR AND SHIELD", 0, 0),
@@ -95,7 +86,8 @@ internal sealed class SheetsKind : IBakeKind
 
     private static IEnumerable<Cell> Attack(FigureCells figures, string weapon)
     {
-        var trigger = WeaponDatabase.Instance.GetWeaponDefinition(weapon)!.WeaponTemplate().Get<WeaponComponent>()!.AnimationTrigger;
+        var trigger =
+            WeaponDatabase.Instance.GetWeaponDefinition(weapon)!.WeaponTemplate().Get<WeaponComponent>()!.AnimationTrigger;
         return figures.Clip(weapon, Wearer(TraitType.Weapon, weapon), trigger == "" ? "Punch" : trigger["Attack".Length..]);
     }
 
@@ -110,7 +102,8 @@ internal sealed class SheetsKind : IBakeKind
     private static IEnumerable<Cell> Model(PhotoBooth booth, List<string> words)
     {
         var parts = booth.World.Spawn(Models.CreateScenery(words[0])).AllInTree<MeshRenderer>().ToList();
-        var bounds = parts.Aggregate(Bounds.Empty, (all, part) => all.Including(part.Mesh!.Bounds.Transformed(part.Owner.ToWorld)));
+        var bounds = parts.Aggregate(
+            Bounds.Empty, (all, part) => all.Including(part.Mesh!.Bounds.Transformed(part.Owner.ToWorld)));
         var label = $"{parts.Sum(part => part.Mesh!.TriangleCount)} triangles in {parts.Count} meshes, {bounds.Size:0.0} units";
         var (radius, width, height) = (bounds.Size.Length() / 2, words.Count > 1 ? 1280 : 760, words.Count > 1 ? 720 : 480);
         return (words.Count > 1 ? [Number(1, 0)] : new[] { 25f, 115, 205, 295 }).Select(yaw =>

@@ -15,5 +15,5 @@ internal sealed class RosterPictures
 
     public Texture Of(ZephlinConfig boy) => _drawn.TryGetValue(boy.ID, out var picture)
         ? picture
-        : _drawn[boy.ID] = boy.DisplayImage ?? FigurePictures.Portrait(boy.CreateData(), Pixels);
+        : _drawn[boy.ID] = FigurePictures.Portrait(boy.CreateData(), Pixels);
 }
