@@ -41,8 +41,12 @@ public sealed class LoginTests
     [InlineData(50, null, "0")]
     [InlineData(51, null, "0 50")]
     [InlineData(120, null, "0 50 100")]
-    [InlineData(60, int.MaxValue, "0 50 100")]
-    public void Balances_are_read_page_by_page_up_to_the_first_empty_one(int avatars, int? claimedTotal, string offsets)
+    [InlineData(60, "2147483647", "0 50 100")]
+    [InlineData(60, "5000000000", "0 50 100")]
+    [InlineData(60, "null", "0 50 100")]
+    [InlineData(60, "\"many\"", "0 50 100")]
+    [InlineData(3, "null", "0")]
+    public void Balances_are_read_page_by_page_up_to_the_first_empty_one(int avatars, string? claimedTotal, string offsets)
     {
         using var app = new OnlineWorld(avatars);
         app.Sandbox.Exchange.ClaimedTotal = claimedTotal;
@@ -51,6 +55,18 @@ public sealed class LoginTests
 
         Assert.Equal(offsets.Split(' '), app.OffsetsAsked(Endpoints.Balances));
         Assert.Equal(avatars + 1, app.Session.nftIds.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_server_that_ignores_the_offset_fails_the_login_after_a_thousand_pages()
+    {
+        using var app = new OnlineWorld();
+        var row = $$"""{"nftId":"0x{{new string('1', 64)}}","total":"1"}""";
+        app.Sandbox.Answer(Endpoints.Balances, $"{{\"data\":[{string.Join(',', Enumerable.Repeat(row, 50))}]}}");
+
+        app.LogIn();
+
+        Assert.Equal((LoginStep.Failed, 1000), (app.Session.Step, app.Sandbox.Requests(Endpoints.Balances).Count));
     }
 
     [Fact]
