@@ -32,6 +32,23 @@ public sealed class ClaimTests
     }
 
     [Fact]
+    public void A_late_answer_for_a_wallet_that_has_gone_is_not_taken_for_the_next()
+    {
+        using var app = new OnlineWorld().Open();
+        app.Game.Until(() => ClaimManager.ClaimableTokens.Count > 0);
+        var first = "address=" + Uri.EscapeDataString(TestWallet.Address);
+        app.Sandbox.Break(first, Fault.Hang);
+
+        var late = ClaimManager.CheckClaims(TestWallet.Address);
+        app.Game.Until(() => app.Sandbox.Requests(first).Count > 0);
+        app.Await(ClaimManager.CheckClaims("0xNext"));
+        app.Sandbox.Mend(first);
+        app.Await(late);
+
+        Assert.Equal(("0xNext", 0), (ClaimManager.ClaimantWallet, ClaimManager.ClaimsEligible));
+    }
+
+    [Fact]
     public void A_failed_claim_can_be_made_again_and_a_made_one_cannot()
     {
         using var app = new OnlineWorld().LogIn();
