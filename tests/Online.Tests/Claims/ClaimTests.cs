@@ -62,15 +62,18 @@ public sealed class ClaimTests
 
         Assert.Equal([(RequestResult.ProtocolError, false, 2), (RequestResult.Success, false, 0)], outcomes);
         Assert.Equal(2, app.Sandbox.Claims.Claimed.Distinct().Count());
-        Assert.StartsWith($$"""[{"Address":"{{TestWallet.Address}}","NftData":"0x""", app.Sandbox.Requests(Endpoints.Claim)[^1].Body);
+        Assert.StartsWith(
+            $$"""[{"Address":"{{TestWallet.Address}}","NftData":"0x""", app.Sandbox.Requests(Endpoints.Claim)[^1].Body);
 
-        void Claim() => app.Await(ClaimManager.BeginClaim((result, more) => outcomes.Add((result, more, ClaimManager.ClaimsEligible))));
+        void Claim() =>
+            app.Await(ClaimManager.BeginClaim((result, more) => outcomes.Add((result, more, ClaimManager.ClaimsEligible))));
     }
 
     [Fact]
     public void A_dialog_follows_its_chain_and_stays_on_its_last_line()
     {
-        DialogLine[] lines = [new() { Line = "Hello", ProceedID = 2 }, new() { Line = "Astray", ProceedID = 9 }, new() { Line = "Bye" }];
+        DialogLine[] lines =
+            [new() { Line = "Hello", ProceedID = 2 }, new() { Line = "Astray", ProceedID = 9 }, new() { Line = "Bye" }];
         var desk = new ScenarioComponent { Scenarios = [new ScenarioObject { DialogLines = [.. lines] }] };
 
         Assert.Equal((true, "Bye"), (desk.AdvanceLine(), desk.GetCurrentLine()));
