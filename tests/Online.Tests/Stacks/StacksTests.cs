@@ -25,7 +25,8 @@ public sealed class StacksTests
         Assert.Equal(offsets.Split(' '), app.OffsetsAsked(Endpoints.Holdings));
         Assert.Equal(Enumerable.Range(42, held).Select(id => $"{id}"), app.Session.nftIds);
         Assert.Equal((true, Constants.WALLET_STX), (app.IsInLounge, StateMachine.currentWallet));
-        Assert.Equal(int.TryParse(claimedTotal ?? $"{held}", out var total) ? total : -1, Preferences.Current.GetInt("NFTBalance", -1));
+        var reported = int.TryParse(claimedTotal ?? $"{held}", out var total) ? total : -1;
+        Assert.Equal(reported, Preferences.Current.GetInt("NFTBalance", -1));
         Assert.DoesNotContain("NO WALLET FOUND", app.Game.Log.Lines);
         Assert.Empty(app.Sandbox.Requests("/api/v3/"));
     }
