@@ -29,7 +29,10 @@ public static class ClaimManager
             return;
         var reply = await Http.Current.GetAsync(Service.At($"api/nft/redeemable?address={wallet}&api-version=2.0"));
         Log.LogWarning("Result: {Result}", reply.Result);
-        State.Eligible = Read(reply) ?? [];
+
+        // A late answer for a wallet that has since gone would be claimed in the next one's name.
+        if (State.Claimant == wallet)
+            State.Eligible = Read(reply) ?? [];
     }
 
     /// <summary>
@@ -40,7 +43,8 @@ public static class ClaimManager
     {
         if (ClaimsEligible == 0)
             return;
-        var body = Json.Write(State.Eligible.Select(token => new TokenClaimRequest { Address = ClaimantWallet, NftData = token.nftData }));
+        var body = Json.Write(
+            State.Eligible.Select(token => new TokenClaimRequest { Address = ClaimantWallet, NftData = token.nftData }));
         Log.LogInformation("Request: {Body}", body);
         var request = Http.Current.PostJsonAsync(Service.At($"api/nft/claim?api-version=2.0"), body);
 

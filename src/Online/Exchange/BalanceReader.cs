@@ -17,8 +17,11 @@ internal sealed class BalanceReader(APICaller exchange, string accountId, string
         if (await ReadPage(contract, offset: 0) is not { } rows)
             return null;
 
-        var passes = Paging.FurtherPages(Number(LastPage?.totalNum));
-        if (passes > 0)
+        var total = Paging.Total(LastPage?.totalNum);
+        var passes = Paging.FurtherPages(total, rows);
+        if (total is null && passes > 0)
+            World.Current.Log.LogWarning("The exchange gave no readable total; reading on up to the first empty page");
+        else if (passes > 0)
             World.Current.Log.LogInformation("MORE THAN 50 DODEDUDE IN ACCOUNT, TRYING {Passes} MORE TIMES", passes);
         var isWhole = await Paging.ReadOn(rows, passes, pass =>
         {

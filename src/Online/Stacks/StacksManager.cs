@@ -42,7 +42,8 @@ public sealed class StacksManager : Behaviour
         else
         {
             World.Log.LogWarning("Stacks API: GetNFTHoldings Failed");
-            LoopringSessionManager.Instance?.Fail("The Stacks service did not send all of your avatars. Please try again in a moment.");
+            LoopringSessionManager.Instance?.Fail(
+                "The Stacks service did not send all of your avatars. Please try again in a moment.");
         }
     }
 
@@ -64,9 +65,14 @@ public sealed class StacksManager : Behaviour
     public async Task GetNFTMetadata(string contract, int tokenId)
     {
         if (await stacksAPICaller.GetNFTMetadata(contract, tokenId) is { metadata: { } found })
-            World.Log.LogInformation("Stacks API: GetNFTMetadata -> {Name} - {Collection}", found.name, found.properties?.collection);
+        {
+            World.Log.LogInformation(
+                "Stacks API: GetNFTMetadata -> {Name} - {Collection}", found.name, found.properties?.collection);
+        }
         else
+        {
             World.Log.LogWarning("Stacks API: GetNFTMetadata Failed");
+        }
     }
 
     public Task UI_PressFetchNFTMetadata(string contract, int tokenId)
@@ -94,8 +100,9 @@ public sealed class StacksManager : Behaviour
         if (await ReadPage(offset: 0) is not { results.Length: var rows, total: var total })
             return false;
         World.Log.LogInformation("Stacks API: GetNFTHoldings -> {Total} NFTs", total);
-        Preferences.Current.SetInt("NFTBalance", total);
-        return await Paging.ReadOn(rows, Paging.FurtherPages(total), async pass =>
+        if (total is { } known)
+            Preferences.Current.SetInt("NFTBalance", known);
+        return await Paging.ReadOn(rows, Paging.FurtherPages(total, rows), async pass =>
         {
             var page = await ReadPage(pass * Paging.PageSize);
             if (page is not null)
@@ -107,7 +114,8 @@ public sealed class StacksManager : Behaviour
     /// <summary>Adds a page's ids. A page with a holding that names no token counts as failed.</summary>
     private async Task<JSONNFTHoldings?> ReadPage(int offset)
     {
-        var page = await stacksAPICaller.GetNFTHoldings(walletStacks, [StacksSettings.Current.Contract], Paging.PageSize, offset, false);
+        var page = await stacksAPICaller.GetNFTHoldings(
+            walletStacks, [StacksSettings.Current.Contract], Paging.PageSize, offset, withMetadata: false);
         if (page?.results is not { } holdings || holdings.Any(holding => string.IsNullOrEmpty(holding.value?.repr)))
             return null;
         nftIds.AddRange(holdings.Select(holding => holding.value!.repr![1..]));

@@ -1,10 +1,11 @@
 namespace Online.Stacks;
 
-/// <summary>One page of the tokens that an address holds.</summary>
-public sealed record JSONNFTHoldings(int limit, int offset, int total, NonFungibleTokenHoldingWithTxId[]? results);
+/// <summary>One page of the tokens that an address holds. <c>total</c> counts those on all pages; none when unreadable.</summary>
+public sealed record JSONNFTHoldings(int limit, int offset, int? total, NonFungibleTokenHoldingWithTxId[]? results);
 
 /// <summary>One held token.</summary>
-public sealed record NonFungibleTokenHoldingWithTxId(string? asset_identifier, Nft_Transfer_Value? value, int block_height, string? tx_id);
+public sealed record NonFungibleTokenHoldingWithTxId(
+    string? asset_identifier, Nft_Transfer_Value? value, int block_height, string? tx_id);
 
 /// <summary>A Clarity value. A token id reads "u42".</summary>
 public sealed record Nft_Transfer_Value(string? hex, string? repr);

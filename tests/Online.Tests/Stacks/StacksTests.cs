@@ -10,8 +10,9 @@ public sealed class StacksTests
     [Theory]
     [InlineData(50, null, "0")]
     [InlineData(100, null, "0 50 100")]
-    [InlineData(120, 9_000_000, "0 50 100 150")]
-    public void A_delivered_address_logs_in_with_all_its_tokens(int held, int? claimedTotal, string offsets)
+    [InlineData(120, "9000000", "0 50 100 150")]
+    [InlineData(120, "9000000000", "0 50 100 150")]
+    public void A_delivered_address_logs_in_with_all_its_tokens(int held, string? claimedTotal, string offsets)
     {
         using var app = new OnlineWorld();
         (app.Sandbox.Stacks.TokenIds, app.Sandbox.Stacks.ClaimedTotal) = ([.. Enumerable.Range(42, held)], claimedTotal);
@@ -24,7 +25,8 @@ public sealed class StacksTests
         Assert.Equal(offsets.Split(' '), app.OffsetsAsked(Endpoints.Holdings));
         Assert.Equal(Enumerable.Range(42, held).Select(id => $"{id}"), app.Session.nftIds);
         Assert.Equal((true, Constants.WALLET_STX), (app.IsInLounge, StateMachine.currentWallet));
-        Assert.Equal(claimedTotal ?? held, Preferences.Current.GetInt("NFTBalance"));
+        var reported = int.TryParse(claimedTotal ?? $"{held}", out var total) ? total : -1;
+        Assert.Equal(reported, Preferences.Current.GetInt("NFTBalance", -1));
         Assert.DoesNotContain("NO WALLET FOUND", app.Game.Log.Lines);
         Assert.Empty(app.Sandbox.Requests("/api/v3/"));
     }

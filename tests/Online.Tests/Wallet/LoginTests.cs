@@ -23,7 +23,8 @@ public sealed class LoginTests
 
         var owned = DatabaseLoaders.Instance.OwnedBoys;
         Assert.True(app.IsInLounge);
-        Assert.Equal([.. app.Sandbox.Exchange.Holdings.Select(held => new NftBaseData(held.TokenId, held.Copies)), new("DEMO", 1)],
+        Assert.Equal(
+            [.. app.Sandbox.Exchange.Holdings.Select(held => new NftBaseData(held.TokenId, held.Copies)), new("DEMO", 1)],
             app.Session.nftDataIds);
         Assert.Subset(owned.Select(avatar => avatar.TokenID).ToHashSet(), app.Session.nftIds.ToHashSet());
         Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 9], owned.Select(avatar => (int)avatar.CollectionName).Distinct().Order());
@@ -41,8 +42,12 @@ public sealed class LoginTests
     [InlineData(50, null, "0")]
     [InlineData(51, null, "0 50")]
     [InlineData(120, null, "0 50 100")]
-    [InlineData(60, int.MaxValue, "0 50 100")]
-    public void Balances_are_read_page_by_page_up_to_the_first_empty_one(int avatars, int? claimedTotal, string offsets)
+    [InlineData(60, "2147483647", "0 50 100")]
+    [InlineData(60, "5000000000", "0 50 100")]
+    [InlineData(60, "null", "0 50 100")]
+    [InlineData(60, "\"many\"", "0 50 100")]
+    [InlineData(3, "null", "0")]
+    public void Balances_are_read_page_by_page_up_to_the_first_empty_one(int avatars, string? claimedTotal, string offsets)
     {
         using var app = new OnlineWorld(avatars);
         app.Sandbox.Exchange.ClaimedTotal = claimedTotal;
@@ -54,9 +59,22 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public void A_server_that_ignores_the_offset_fails_the_login_after_a_thousand_pages()
+    {
+        using var app = new OnlineWorld();
+        var row = $$"""{"nftId":"0x{{new string('1', 64)}}","total":"1"}""";
+        app.Sandbox.Answer(Endpoints.Balances, $"{{\"data\":[{string.Join(',', Enumerable.Repeat(row, 50))}]}}");
+
+        app.LogIn();
+
+        Assert.Equal((LoginStep.Failed, 1000), (app.Session.Step, app.Sandbox.Requests(Endpoints.Balances).Count));
+    }
+
+    [Fact]
     public void Further_contracts_are_read_for_one_page_from_the_second_on()
     {
-        using var app = new OnlineWorld(0, "Exchange:Contracts:0=0xa", "Exchange:Contracts:1=0xb&limit=1", "Exchange:Contracts:2=0xc");
+        using var app = new OnlineWorld(
+            0, "Exchange:Contracts:0=0xa", "Exchange:Contracts:1=0xb&limit=1", "Exchange:Contracts:2=0xc");
         app.Sandbox.Exchange.Holdings = [new("a", 1, "0xa"), new("b", 1, "0xb&limit=1"), new("c", 1, "0xc")];
 
         Assert.Equal(["b", "c", "DEMO"], app.LogIn().Session.nftIds);
@@ -120,7 +138,10 @@ public sealed class LoginTests
         app.Game.Until(() => SheetReader.Instance.IsFinished);
         app.Await(app.Session.GetApiKey("0x01"));
         string[] keys =
-            [app.Client.ActiveSession!.Link.Text[^64..], app.Sandbox.Exchange.ApiKey, app.Sandbox.Exchange.AccountKey, app.Sandbox.Sheet.ApiKey];
+        [
+            app.Client.ActiveSession!.Link.Text[^64..], app.Sandbox.Exchange.ApiKey, app.Sandbox.Exchange.AccountKey,
+            app.Sandbox.Sheet.ApiKey,
+        ];
         var written = string.Concat(app.Game.Log.Lines);
 
         app.Game.Restart(() => written += string.Concat(
@@ -155,7 +176,8 @@ public sealed class LoginTests
 
         var metadata = Assert.Single(app.Game.Await(app.LogIn().Session.GetMetadata()));
 
-        Assert.Equal(("ipfs://QmdfTbBqBPQ7VNxZEYEj14VmRuZBkqFbiwReogJgS1zR1n", "10"), (metadata.image, metadata.royalty_percentage));
+        Assert.Equal(
+            ("ipfs://QmdfTbBqBPQ7VNxZEYEj14VmRuZBkqFbiwReogJgS1zR1n", "10"), (metadata.image, metadata.royalty_percentage));
     }
 
     [Fact]

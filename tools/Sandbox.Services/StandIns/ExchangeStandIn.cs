@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Mvc;
 using Sandbox.Services.Wallets;
 
@@ -17,8 +18,8 @@ public sealed class ExchangeStandIn
     public string Name { get; set; } = "sandbox.eth";
     public List<Holding> Holdings { get; set; } = [];
 
-    /// <summary>Set to make the exchange lie about the number of rows.</summary>
-    public int? ClaimedTotal { get; set; }
+    /// <summary>Set to make the exchange lie about the number of rows: the JSON of the value that it sends.</summary>
+    public string? ClaimedTotal { get; set; }
 
     internal void Map(IEndpointRouteBuilder app)
     {
@@ -54,7 +55,8 @@ public sealed class ExchangeStandIn
         keySeed = "",
     });
 
-    private IResult Balances(string accountId, string tokenAddrs, int offset, int limit, [FromHeader(Name = "X-API-KEY")] string? key)
+    private IResult Balances(
+        string accountId, string tokenAddrs, int offset, int limit, [FromHeader(Name = "X-API-KEY")] string? key)
     {
         if (key != ApiKey && key != AccountKey)
             return key is null ? Refuse(104001, "empty ApiKey") : Refuse(104002, "Invalid ApiKey");
@@ -74,7 +76,8 @@ public sealed class ExchangeStandIn
             pending = new { withdraw = "0", deposit = "0" },
             isCounterFactualNFT = true,
         });
-        return Results.Ok(new { totalNum = ClaimedTotal ?? held.Count, data = rows });
+        var total = ClaimedTotal is null ? JsonValue.Create(held.Count) : JsonNode.Parse(ClaimedTotal);
+        return Results.Ok(new { totalNum = total, data = rows });
     }
 }
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Sandbox.Services.StandIns;
 
 /// <summary>The Stacks API, where any address holds the same tokens.</summary>
@@ -8,8 +10,8 @@ public sealed class StacksStandIn
 
     public List<int> TokenIds { get; set; } = [1, 2, 3];
 
-    /// <summary>Set to make the service lie about the number of holdings.</summary>
-    public int? ClaimedTotal { get; set; }
+    /// <summary>Set to make the service lie about the number of holdings: the JSON of the value that it sends.</summary>
+    public string? ClaimedTotal { get; set; }
 
     internal void Map(IEndpointRouteBuilder app)
     {
@@ -23,12 +25,20 @@ public sealed class StacksStandIn
             limit = 20,
             offset = 0,
             total = 1,
-            results = new[] { new { tx = new { tx_id = $"0x{1:x64}", sender_address = principal }, stx_sent = "180", stx_received = "0" } },
+            results = new[]
+            {
+                new { tx = new { tx_id = $"0x{1:x64}", sender_address = principal }, stx_sent = "180", stx_received = "0" },
+            },
         });
         app.MapGet(Endpoints.StacksMetadata + "{contract}/{id}", (int id) => new
         {
             token_uri = $"ipfs://avatars/{id}.json",
-            metadata = new { sip = 16, name = $"Dodedude #{id}", properties = new { collection = "Dodedude", total_supply = 500 } },
+            metadata = new
+            {
+                sip = 16,
+                name = $"Dodedude #{id}",
+                properties = new { collection = "Dodedude", total_supply = 500 },
+            },
         });
     }
 
@@ -43,6 +53,7 @@ public sealed class StacksStandIn
             block_height = 120345,
             tx_id = $"0x{id:x64}",
         });
-        return Results.Ok(new { limit, offset, total = ClaimedTotal ?? TokenIds.Count, results });
+        var total = ClaimedTotal is null ? JsonValue.Create(TokenIds.Count) : JsonNode.Parse(ClaimedTotal);
+        return Results.Ok(new { limit, offset, total, results });
     }
 }
