@@ -3,7 +3,18 @@ namespace Engine.Interface;
 /// <summary>While this runs, the arrow keys and the gamepad belong to the game. They still work a modal layer.</summary>
 public sealed class KeysSteer : Behaviour
 {
-    protected override void Enabled() => World.Get<UserInterface>().Focus.Steerers++;
+    /// <summary>Off where the game needs only the pad's sticks, so that its cross and buttons still work the interface.</summary>
+    public bool TakesPadButtons { get; init; } = true;
 
-    protected override void Disabled() => World.Get<UserInterface>().Focus.Steerers--;
+    protected override void Enabled() => Count(1);
+
+    protected override void Disabled() => Count(-1);
+
+    private void Count(int change)
+    {
+        var focus = World.Get<UserInterface>().Focus;
+        focus.Steerers += change;
+        if (TakesPadButtons)
+            focus.ButtonSteerers += change;
+    }
 }

@@ -33,7 +33,7 @@ public sealed class StudioInputs : Behaviour, IPlayerActions
     /// <summary>1 while two fingers spread, -1 while they close, otherwise 0.</summary>
     public static float PinchZoom => Shared.PinchZoom;
 
-    /// <summary>The camera that look, move, a pinch, the wheel and a right-button drag fly; none outside the studio.</summary>
+    /// <summary>The camera that look, move, zoom, a pinch, the wheel and a right-button drag fly; none outside the studio.</summary>
     public SceneObject? StudioCamera { get; init; }
 
     /// <summary>Degrees per second for each unit of <see cref="look"/>; a stick gives 300 units.</summary>
@@ -91,6 +91,8 @@ public sealed class StudioInputs : Behaviour, IPlayerActions
         _actions.Player.AddCallbacks(this);
         _actions.Player.Jump.Binding("<Touchscreen>/press").IsMuted = !TouchJumps;
         _actions.Player.Look.Binding("<Pointer>/delta").IsMuted = !PointerLooks || StudioCamera is not null;
+        // The studio camera takes the wheel itself, where it is not over a panel.
+        _actions.Player.Zoom.Binding("<Mouse>/scroll/y").IsMuted = StudioCamera is not null;
         if (StudioCamera is not null)
             _camera = new FreeCamera(StudioCamera, CameraRotationSpeed);
     }
@@ -109,6 +111,7 @@ public sealed class StudioInputs : Behaviour, IPlayerActions
 
         Shared.PinchZoom = _pinch.Direction;
         _camera?.Advance(isSteering ? 0 : _pinch.Direction, DeltaTime);
+        _camera?.Advance(zoom, DeltaTime);
         _camera?.FollowMouse(DeltaTime);
     }
 

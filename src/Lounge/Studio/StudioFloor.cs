@@ -34,7 +34,7 @@ public sealed class StudioFloor : SceneObject
             new SceneObject("Controls")
             {
                 new StudioInputs { StudioCamera = eye, cursorLocked = false, TouchJumps = false, CameraRotationSpeed = 0.2f },
-                new KeysSteer(),
+                new KeysSteer { TakesPadButtons = false },
             },
         ]);
         Hide();

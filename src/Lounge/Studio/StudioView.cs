@@ -82,7 +82,7 @@ public sealed class StudioView : Layer
 
     private string Hint => (_panel.IsPhotoMode, _floor.Bones.ActiveBone, VisualizerSpawner.SpawnedZephlin) switch
     {
-        (true, _, _) => "Right-drag to look · W A S D to pan · scroll to zoom",
+        (true, _, _) => "Right-drag or Q E R F to look · W A S D to pan · scroll or Z C to zoom",
         (_, { } bone, _) => bone.Hint,
         (_, _, not null) => _floor.Bones.ModelMover.IsEnabled ? "Click a bone to turn it, or drag an arrow to move" : "Click a bone to turn it",
         _ => _floor.Family.IsAnyoneStanding ? "Click an avatar to pose it" : "Add an avatar from the list",

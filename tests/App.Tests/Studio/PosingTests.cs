@@ -1,5 +1,7 @@
 using Driver;
 using Engine.Input;
+using Engine.Interface;
+using Lounge.Studio;
 using Lounge.Showcase;
 using Lounge.Studio.Posing;
 using static App.Tests.Studio.Posing;
@@ -95,6 +97,20 @@ public sealed class PosingTests : IDisposable
 
         _app.Click("Reset view");
         Assert.Equal(home, Lens.Eye);
+    }
+
+    [Fact]
+    public void A_gamepad_flies_the_camera_with_its_sticks_and_works_the_studio_with_its_buttons()
+    {
+        var home = Lens.Eye;
+        _app.Send(InputEvent.AxisMove(GamepadAxis.LeftX, 1)).Wait(1).Send(InputEvent.AxisMove(GamepadAxis.LeftX, 0));
+        Assert.True(Lens.Eye.X < home.X - 2);
+
+        _app.Press(Key.PadSouth).Press(Key.PadRight).Press(Key.PadRight);
+        Assert.Equal("Photo", UserInterface.Current.Focused?.Label);
+        _app.Press(Key.PadSouth);
+
+        Assert.True(StudioPanelUI.Current!.IsPhotoMode);
     }
 
     public void Dispose() => _app.Dispose();

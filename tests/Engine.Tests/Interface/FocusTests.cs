@@ -41,6 +41,19 @@ public sealed class FocusTests : IDisposable
     }
 
     [Fact]
+    public void Where_only_the_sticks_steer_the_pads_buttons_still_work_the_interface()
+    {
+        _grid.Add(new KeysSteer { TakesPadButtons = false });
+
+        _screen.Tap(Key.Right, Key.PadSouth, Key.PadSouth, Key.PadRight);
+        _screen.Send(InputEvent.AxisMove(GamepadAxis.LeftY, -1));
+        _screen.Send(InputEvent.AxisMove(GamepadAxis.LeftY, 0));
+        _screen.Tap(Key.PadSouth);
+
+        Assert.Equal("AB", string.Concat(_pressed));
+    }
+
+    [Fact]
     public void A_dialog_traps_the_focus_and_gives_it_back()
     {
         _screen.Tap(Key.Tab, Key.Tab);

@@ -88,10 +88,44 @@ public sealed class StudioInputsTests : IDisposable
         Assert.Equal(-1, camera.Forward.Y, 0.001);
     }
 
+    [Theory]
+    [InlineData(Key.E, GamepadAxis.RightX, -1)]
+    [InlineData(Key.R, GamepadAxis.RightY, 1)]
+    public void Keys_turn_the_studio_camera_as_far_as_a_stick_does(Key key, GamepadAxis axis, float push)
+    {
+        var camera = StudioCamera();
+        Send(InputEvent.Press(key));
+        _game.Tick(59);
+        Send(InputEvent.Release(key));
+        var byKey = camera.Forward;
+
+        camera.Rotation = Quaternion.Identity;
+        Send(InputEvent.AxisMove(axis, push));
+        _game.Tick(59);
+        Send(InputEvent.AxisMove(axis, 0));
+
+        Assert.Equal(MathF.Cos(MathF.PI / 6), Vector3.Dot(byKey, Vector3.UnitZ), 0.001);
+        Assert.Equal(1, Vector3.Dot(byKey, camera.Forward), 0.0001);
+        Assert.True(key != Key.R || byKey.Y > 0, "R looks up");
+    }
+
+    [Fact]
+    public void Keys_fly_the_studio_camera_along_its_view_and_the_wheel_only_once()
+    {
+        var camera = StudioCamera();
+        Send(InputEvent.Press(Key.C));
+        _game.Tick(59);
+        Send(InputEvent.Release(Key.C), InputEvent.Wheel(new Vector2(0, 1)));
+        _game.Tick(30);
+
+        Assert.Equal(5 + 0.12f * 5, camera.Position.Z, 0.001);
+    }
+
     [Fact]
     public void Every_binding_of_the_set_can_be_read()
     {
-        var controls = _game.Spawn(new PinchDetection()).controls;
+        using var controls = new InputActionsHandler();
+        controls.Enable();
         Send(InputEvent.Press(Key.Enter), InputEvent.Press(Key.PadLeft));
         Assert.Equal((true, -Vector2.UnitX), (controls.UI.Submit.IsPressed, controls.UI.Navigate.Value));
     }

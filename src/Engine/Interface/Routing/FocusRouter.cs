@@ -17,9 +17,13 @@ internal sealed class FocusRouter(UserInterface ui, World world)
     /// <summary>How many <see cref="KeysSteer"/> are running.</summary>
     public int Steerers { get; set; }
 
+    /// <summary>How many of those take the gamepad's buttons as well as its sticks.</summary>
+    public int ButtonSteerers { get; set; }
+
     public bool HasKeyboard => _tookKey || Current is TextField || ui.TopModal is not null || (Current is not null && Navigates);
 
     private bool Navigates => Steerers == 0 || ui.TopModal is not null;
+    private bool ButtonsNavigate => ButtonSteerers == 0 || ui.TopModal is not null;
 
     public void Set(Control? control)
     {
@@ -50,10 +54,10 @@ internal sealed class FocusRouter(UserInterface ui, World world)
         }
         var stick = StickDirection();
         if (stick != _stick)
-            Press(_stick = stick, isRepeat: false);
+            Press(_stick = stick, isRepeat: false, byStick: true);
     }
 
-    /// <summary>A dialog that opens over the focus takes it, and gives it back when it closes. Any other loss just ends it.</summary>
+    /// <summary>A dialog that opens over the focus takes it, and gives it back when it closes. Any other loss ends it.</summary>
     private Control? Successor(Control lost)
     {
         if (lost is { IsShownInScene: true, IsUsable: true } and not TextField)
@@ -65,9 +69,9 @@ internal sealed class FocusRouter(UserInterface ui, World world)
         return hasClosed && _covered.TryPop(out var back) && FocusSearch.CanReach(ui, back) ? back : null;
     }
 
-    private void Press(Key pressed, bool isRepeat)
+    private void Press(Key pressed, bool isRepeat, bool byStick = false)
     {
-        var key = Meaning(pressed);
+        var key = Meaning(pressed, byStick);
         if (key == Key.None || (isRepeat && key is Key.Enter or Key.Escape))
             return;
         _tookKey |= Current?.OnKey(key) == true || key switch
@@ -81,10 +85,10 @@ internal sealed class FocusRouter(UserInterface ui, World world)
     }
 
     /// <summary>The keyboard's key that a press stands for, or none if it is the game's.</summary>
-    private Key Meaning(Key key) => key switch
+    private Key Meaning(Key key, bool byStick) => key switch
     {
         Key.Up or Key.Down or Key.Left or Key.Right => Navigates || Current is TextField ? key : Key.None,
-        >= Key.PadSouth when !Navigates => Key.None,
+        >= Key.PadSouth when !(byStick ? Navigates : ButtonsNavigate) => Key.None,
         Key.PadUp => Key.Up,
         Key.PadDown => Key.Down,
         Key.PadLeft => Key.Left,
@@ -112,12 +116,16 @@ internal sealed class FocusRouter(UserInterface ui, World world)
     /// <summary>Where the focus can go no further, the arrows scroll, so that a long text can be read without a mouse.</summary>
     private bool ScrollText(Key key) =>
         key is Key.Up or Key.Down
-        && FocusSearch.Reachable(ui).OfType<ScrollView>().LastOrDefault()?.OnWheel(new Vector2(0, key == Key.Up ? 1 : -1)) == true;
+        && FocusSearch.Reachable(ui).OfType<ScrollView>().LastOrDefault()
+            ?.OnWheel(new Vector2(0, key == Key.Up ? 1 : -1)) == true;
 
     private bool Hold(Key key)
     {
         if (Current is not { IsPressed: false } control)
-            return Current is null && Navigates && MoveTo(FocusSearch.InOrder(ui, null, step: 1));
+        {
+            var navigates = key >= Key.PadSouth ? ButtonsNavigate : Navigates;
+            return Current is null && navigates && MoveTo(FocusSearch.InOrder(ui, null, step: 1));
+        }
         _held = (control, key);
         control.BeginPress(null);
         return true;
