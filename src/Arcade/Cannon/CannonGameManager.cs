@@ -9,6 +9,7 @@ using Arcade.Cannon.Scenery;
 using Arcade.Cannon.Scoring;
 using Arcade.Cannon.Startup;
 using Avatar.Context;
+using Platform.Profile;
 using Platform.Scenes;
 
 namespace Arcade.Cannon;
@@ -58,6 +59,9 @@ public sealed class CannonGameManager : Behaviour
     /// <summary>The courses laid out since the scene began.</summary>
     public int PlayCount { get; private set; }
 
+    /// <summary>The leaderboard that the start-up loader read, or none.</summary>
+    public LeaderboardScores? LoadedScores => GameLoaderEasy.Instance?.LoadedScores;
+
     /// <summary>The factor on everything that cannons do by themselves.</summary>
     public float CannonPace => Difficulty.SpeedModifier(MetaverseConstants.PLAYER_AGE, Multiplier.Multiplier) * PowerUps.Pace;
 
@@ -79,6 +83,41 @@ public sealed class CannonGameManager : Behaviour
     }
 
     public void RecordStart() => _runStart = DateText.Now;
+
+    /// <summary>The on-screen trigger is pressed: the cannon that the player sits in begins to charge.</summary>
+    public void PrepareFire() => Fire.PrepareFire();
+
+    /// <summary>The on-screen trigger is let go: the cannon fires.</summary>
+    public void DoFire() => Fire.DoFire();
+
+    public void TogglePause() => Pause.TogglePause();
+
+    public void CancelPauseEarly() => Pause.CancelPauseEarly();
+
+    /// <summary>For a panel that covers the run.</summary>
+    public void PauseApplication() => Pause.PauseApplication();
+
+    public void ResumeApplication() => Pause.ResumeApplication();
+
+    public void ToggleClickAid() => Coach.ToggleClickAid();
+
+    public void ToggleHoldAid() => Coach.ToggleHoldAid();
+
+    /// <summary>Every shot takes the hint away, and a shot that had one is cheered.</summary>
+    public void EndAid() => Coach.EndAid();
+
+    public void TryShowTutorial() => Coach.TryShowTutorial();
+
+    public void BeginWellDone() => Coach.BeginWellDone();
+
+    public void BeginGreat() => Coach.BeginGreat();
+
+    public void BeginLucky() => Coach.BeginLucky();
+
+    public void ToggleCannonLaser(bool isOn) => Course.ToggleCannonLaser(isOn);
+
+    /// <summary>The player has fallen into the sea.</summary>
+    public void Splash() => SplashEffect.DoPlay(Player.Owner.Position);
 
     public void ConsumeCoin(int amount)
     {

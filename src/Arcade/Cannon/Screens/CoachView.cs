@@ -23,7 +23,7 @@ internal sealed class CoachView : Element
         Add([_cheer, _clickAid, _holdAid]);
         game.Coach.AidChanged += aid => (_clickAid.IsShown, _holdAid.IsShown) = (aid == Aid.Click, aid == Aid.Hold);
         game.Coach.Cheered += Flash;
-        game.Coach.TutorialDue += () => HelpPanel.OpenTutorial(game.Pause);
+        game.Coach.TutorialDue += () => HelpPanel.OpenTutorial(game);
     }
 
     /// <summary>Behind the player, where it hides no cannon that is still to come.</summary>

@@ -13,10 +13,10 @@ public sealed class RunScreen : Layer
     public RunScreen(CannonGameManager game, CourseView view)
     {
         var (surface, trigger) = (new PointerSurface(), FireButton());
-        surface.Pressed += _ => game.Fire.PrepareFire();
-        surface.Released += _ => game.Fire.DoFire();
-        trigger.Pressed += game.Fire.PrepareFire;
-        trigger.Released += game.Fire.DoFire;
+        surface.Pressed += _ => game.PrepareFire();
+        surface.Released += _ => game.DoFire();
+        trigger.Pressed += game.PrepareFire;
+        trigger.Released += game.DoFire;
 
         var figures = new Row(Space.Large)
         {
@@ -36,8 +36,8 @@ public sealed class RunScreen : Layer
                 new Row
                 {
                     Readout.Coins(),
-                    Buttons.Icon("help", Text("LABEL_HELP"), () => HelpPanel.Open(game.Pause)),
-                    Buttons.Icon("pause", Text("LABEL_PAUSE"), game.Pause.TogglePause),
+                    Buttons.Icon("help", Text("LABEL_HELP"), () => HelpPanel.Open(game)),
+                    Buttons.Icon("pause", Text("LABEL_PAUSE"), game.TogglePause),
                 }.At(Anchor.TopRight),
                 zoomButtons.At(Anchor.BottomLeft),
                 trigger.At(Anchor.BottomRight),
@@ -45,7 +45,7 @@ public sealed class RunScreen : Layer
             new RecoveryFlash(game.Player.Failure),
             pause,
         ]);
-        this.OnEscape(game.Pause.TogglePause).Hide();
+        this.OnEscape(game.TogglePause).Hide();
     }
 
     public void StartPlay()
@@ -81,7 +81,7 @@ public sealed class RunScreen : Layer
         {
             (_in.IsEnabled, _out.IsEnabled) = (!_view.IsZoomedIn, _view.IsZoomedIn);
             if (World.Input.WasPressed(Key.PadStart))
-                _game.Pause.TogglePause();
+                _game.TogglePause();
         }
     }
 }
