@@ -19,6 +19,7 @@ public sealed class CannonGameManager : Behaviour
 {
     private const float StartDelay = 0.1f;
 
+    private readonly CoinFinder _coinFinder = new();
     private DateTimeOffset _runStart;
 
     /// <summary>Raised with the distance and the score in every tick of a live run. Nothing is scored without a listener.</summary>
@@ -122,7 +123,8 @@ public sealed class CannonGameManager : Behaviour
     public void ConsumeCoin(int amount)
     {
         Score.CountCoin();
-        CoinPurse.AddCoins(CoinPurse.Worth(amount, Multiplier.Multiplier, PowerUps.CoinBonus));
+        var worth = CoinPurse.Worth(amount, Multiplier.Multiplier, PowerUps.CoinBonus);
+        CoinPurse.AddCoins(_coinFinder.Find(worth, CannonExperienceManager.GetPerkMultiplier(ExperiencePerk.CoinFind)));
     }
 
     public void TriggerDeath(string reason)
@@ -177,6 +179,7 @@ public sealed class CannonGameManager : Behaviour
         GameStarted = GameIsOver = false;
         PlayCount++;
         Score.Reset();
+        _coinFinder.Reset();
         Difficulty.ResetMultiplier();
         PowerUps.EndPowerUps();
         TakeBonuses();

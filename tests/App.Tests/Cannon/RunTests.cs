@@ -117,6 +117,19 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
+    public void The_coin_find_perk_pays_its_share_of_the_coins_picked_up()
+    {
+        SitInSecondCannon();
+        CannonExperienceManager.GetExperience(ActiveCharacter.Id).Coin = 1.5f;
+        var (coins, worth) = (CoinPurse.OwnedCoins, CoinPurse.Worth(1, Run.Multiplier.Multiplier, Run.PowerUps.CoinBonus));
+
+        for (var pickup = 0; pickup < 4; pickup++)
+            Run.ConsumeCoin(1);
+
+        Assert.Equal((coins + 6 * worth, 4), (CoinPurse.OwnedCoins, Run.Score.RunCoinCount));
+    }
+
+    [Fact]
     public void A_long_run_ends_in_a_high_score_and_a_perk_and_the_replay_starts_afresh()
     {
         _app.StartCannonRun().Fly(2500).Miss();
