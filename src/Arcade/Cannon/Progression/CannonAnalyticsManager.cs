@@ -53,9 +53,6 @@ public sealed class CannonAnalyticsManager : Behaviour
     public static void RegisterRepeatedCharacter() =>
         Count(ref Data.RepeatedCharacters, completes: Achievements.FirstRepeat, Achievements.ManyRepeats);
 
-    /// <summary>Stored with the next change of any other counter.</summary>
-    public static void RegisterPowerUp() => Data.TotalPowerups++;
-
     public static void SaveData()
     {
         MirroredSaves.SetRecord(CannonKeys.Statistics, Data);

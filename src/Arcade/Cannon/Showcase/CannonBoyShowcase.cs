@@ -29,9 +29,6 @@ public sealed class CannonBoyShowcase : Behaviour
     public BodyComponent? SpawnedBoy { get; private set; }
     public ParticleSystem Aura { get; } = CannonAuraController.CreateAura();
 
-    /// <summary>The camera and all that it sees.</summary>
-    public SceneObject ShowCamera => _beach;
-
     public static CannonBoyShowcase Create()
     {
         var showcase = new CannonBoyShowcase();
@@ -68,10 +65,6 @@ public sealed class CannonBoyShowcase : Behaviour
         _party.Show();
         SpawnedBoy?.Animator.SetTrigger(FigureAnimation.DoVictory);
     }
-
-    public void RevealBoy() => SpawnedBoy?.Awaken();
-
-    public void EndShowcase() => _beach.Hide();
 
     public void DeleteBoy()
     {
