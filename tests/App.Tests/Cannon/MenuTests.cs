@@ -6,6 +6,7 @@ using Driver;
 using Driver.Cannon;
 using Engine.Input;
 using Engine.Interface;
+using Platform.Records;
 using Platform.Stores;
 
 namespace App.Tests.Cannon;
@@ -30,6 +31,19 @@ public sealed class MenuTests : IDisposable
 
         Assert.Equal(coins + mission.RewardAmount, CoinPurse.OwnedCoins);
         Assert.True(_app.Shows("Play again") && !_app.Shows("Claim your mission reward"));
+    }
+
+    [Fact]
+    public void The_empty_entries_of_a_damaged_store_are_passed_over()
+    {
+        _app.Tick();
+        var past = CannonMissionManager.GenerateMission(MissionTypes.Coins);
+        SaveStore.Current.SetString(CannonMissionManager.HistoryKey, $$"""{"Missions":[null,{{Json.Write(past)}}]}""");
+        Preferences.Current.SetString("CHAR_UNLOCKS", """{"BoyIds":[null,""]}""");
+
+        _app.ToCannonMenu().Click("Mission").Sees("Coin Catcher");
+
+        Assert.Equal("""{"BoyIds":[]}""", Preferences.Current.GetString("CHAR_UNLOCKS"));
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public sealed class CannonMissionManager : Behaviour
     protected override void Created()
     {
         World.SetInstance(this);
-        TotalHistory = SaveStore.Current.GetRecord<MissionHistory>(HistoryKey) ?? new MissionHistory();
+        TotalHistory = SaveStore.Current.GetRecord<MissionHistory>(HistoryKey)?.Repair() ?? new MissionHistory();
         var stored = SaveStore.Current.GetRecord<ActiveMission>(MissionKey);
         if (stored is not null && DateText.Now.DateTime < stored.EndDate)
             CurrentMission = stored;
