@@ -22,7 +22,7 @@ public sealed class CannonGameManager : Behaviour
     private readonly CoinFinder _coinFinder = new();
     private DateTimeOffset _runStart;
 
-    /// <summary>Raised with the distance and the score in every tick of a live run. Nothing is scored without a listener.</summary>
+    /// <summary>Raised with the distance and the score in every tick of a live run. Without a listener nothing is scored.</summary>
     public event Action<int, int>? OnScoreUpdatedDelegate;
 
     /// <summary>Raised with the reason once a finished run has been booked.</summary>
@@ -36,7 +36,8 @@ public sealed class CannonGameManager : Behaviour
     public event Action? CourseLaidOut;
 
     public static CannonGameManager Instance =>
-        World.Current.Instance<CannonGameManager>() ?? throw new InvalidOperationException("This is not the cannon game's scene.");
+        World.Current.Instance<CannonGameManager>()
+        ?? throw new InvalidOperationException("This is not the cannon game's scene.");
 
     public required CannonPlayer Player { get; init; }
     public required CannonCamera CameraCannon { get; init; }

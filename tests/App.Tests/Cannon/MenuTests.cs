@@ -61,8 +61,10 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void A_nickname_is_plain_text_and_can_be_taken_back()
     {
-        _app.ToCannonMenu().Click("Characters").Click("Pip").Click("Nickname").Type("<b>Bo").Press(Key.Enter).Click("Play this character");
-        _app.Sees("<b>Bo").Click("Characters").Click("<b>Bo").Click("Remove the nickname").Click("Back").Click("Back").Sees("Pip");
+        _app.ToCannonMenu().Click("Characters").Click("Pip").Click("Nickname").Type("<b>Bo").Press(Key.Enter)
+            .Click("Play this character");
+        _app.Sees("<b>Bo").Click("Characters").Click("<b>Bo").Click("Remove the nickname")
+            .Click("Back").Click("Back").Sees("Pip");
     }
 
     [Fact]
@@ -83,7 +85,8 @@ public sealed class MenuTests : IDisposable
     {
         _app.ToCannonMenu().Click("Settings").Click("Write to us").Click("Privacy").Sees("not set up");
         Assert.Equal(
-            "mailto:help@example.org?subject=Zephlin%20Skelder%20Support&body=Dear%20Support%2C%20%0A%0A%20I%20need%20help%20with",
+            "mailto:help@example.org?subject=Zephlin%20Skelder%20Support"
+            + "&body=Dear%20Support%2C%20%0A%0A%20I%20need%20help%20with",
             Assert.Single(_app.Window.Opened).AbsoluteUri);
     }
 

@@ -122,7 +122,8 @@ public sealed class CannonObject : Behaviour
     }
 
     public float ShotSpeed(bool isPowered) =>
-        Template.CannonForce * (isPowered ? 2 * Game.Player.SpeedModifier : 1) * (Game.PowerUps.IsActive(PowerUpType.Rocket) ? 2 : 1);
+        Template.CannonForce * (isPowered ? 2 * Game.Player.SpeedModifier : 1)
+        * (Game.PowerUps.IsActive(PowerUpType.Rocket) ? 2 : 1);
 
     protected override void Update() => Motion?.Advance(DeltaTime * Game.CannonPace);
 

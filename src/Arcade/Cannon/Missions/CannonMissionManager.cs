@@ -103,7 +103,8 @@ public sealed class CannonMissionManager : Behaviour
 
     private void Progress(MissionTypes type, int amount)
     {
-        if (CurrentMission.MissionType != type || CurrentMission.CurrentState is MissionState.Completed or MissionState.Completable)
+        if (CurrentMission.MissionType != type
+            || CurrentMission.CurrentState is MissionState.Completed or MissionState.Completable)
             return;
         if (type == MissionTypes.Score ? CurrentMission.CompareAmount(amount) : CurrentMission.AccumulateAmount(amount))
             CurrentMission.CurrentState = MissionState.Completable;

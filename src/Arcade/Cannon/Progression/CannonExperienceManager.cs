@@ -16,7 +16,8 @@ public static class CannonExperienceManager
 
     public static bool HasLevelUp(string id) => Database.Find(id)?.HasLevelUp() ?? false;
 
-    public static int ExperienceNeeded(string id) => Database.Find(id) is { } record ? record.Threshold - record.AccumulatedExperience : 0;
+    public static int ExperienceNeeded(string id) =>
+        Database.Find(id) is { } record ? record.Threshold - record.AccumulatedExperience : 0;
 
     public static bool HasPerk(string id, ExperiencePerk perk) => Database.Find(id)?.HasPerk(perk) ?? false;
 

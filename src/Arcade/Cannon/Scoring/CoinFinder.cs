@@ -1,6 +1,6 @@
 namespace Arcade.Cannon.Scoring;
 
-/// <summary>The coin-find perk: a share more of every coin picked up, the fractions carried on to the next coin of the run.</summary>
+/// <summary>The coin-find perk: a share more of every coin picked up, its fractions carried on to the run's next coin.</summary>
 public sealed class CoinFinder
 {
     /// <summary>A factor such as 1.05 is a little less in a float, and twenty coins must still pay twenty-one.</summary>

@@ -50,6 +50,7 @@ internal sealed class CoachView : Element
         _cheer.Show();
         Tween.CancelAll(_cheer);
         Tween.Value(_cheer, 0.6f, 1, 3 * FadeSeconds, scale => _cheer.LocalScale = new Vector3(scale)).Eased(Ease.OutBack);
-        Tween.Alpha(_cheer, to: 1, FadeSeconds).Then(() => Tween.Alpha(_cheer, to: 0, FadeSeconds).Delayed(CheerSeconds).Then(_cheer.Hide));
+        Tween.Alpha(_cheer, to: 1, FadeSeconds)
+            .Then(() => Tween.Alpha(_cheer, to: 0, FadeSeconds).Delayed(CheerSeconds).Then(_cheer.Hide));
     }
 }

@@ -5,7 +5,7 @@ using static Platform.Texts.Localisation;
 
 namespace Arcade.Cannon.Screens;
 
-/// <summary>What lies over a run: its figures, its gauges, the buttons, and the fire control, which is the whole window.</summary>
+/// <summary>What lies over a run: its figures, its gauges, the buttons, and the fire control, which is all the window.</summary>
 public sealed class RunScreen : Layer
 {
     private (int Distance, int Score) _shown;
@@ -57,7 +57,11 @@ public sealed class RunScreen : Layer
     public void HandleScoreChange(int distance, int score) => _shown = (distance, score);
 
     private static Button FireButton() =>
-        new Button(Text("LABEL_FIRE")) { new Icon("target", Space.LargeIcon), new Label(Text("LABEL_FIRE"), TextStyle.MainAction) }
+        new Button(Text("LABEL_FIRE"))
+            {
+                new Icon("target", Space.LargeIcon),
+                new Label(Text("LABEL_FIRE"), TextStyle.MainAction),
+            }
             .Flowing(Flow.Column).Aligned(Align.Center).Justified(Align.Center).Spaced(Space.None)
             .Skinned(Skins.Primary with { Radius = Skin.Round }).Sized(Space.Tile, Space.Tile);
 

@@ -18,7 +18,8 @@ public sealed class CannonBoyShowcase : Behaviour
     private CannonBoyShowcase()
     {
         Aura.Layer = Layer;
-        _party.Add([Effect("fireworks", new Vector3(0, -11, -14), 1.2f), Effect("cannon/confetti-rain", new Vector3(0, 8, 0), 1)]);
+        _party.Add(
+            [Effect("fireworks", new Vector3(0, -11, -14), 1.2f), Effect("cannon/confetti-rain", new Vector3(0, 8, 0), 1)]);
         _beach.Add([_spawnLocation, _party]);
         _beach.Add(new SceneObject("Aura") { LocalPosition = new Vector3(0, 3, 0), LocalScale = new Vector3(0.55f) }).Add(Aura);
     }
