@@ -9,6 +9,7 @@ using Arcade.Cannon.Scenery;
 using Arcade.Cannon.Scoring;
 using Arcade.Cannon.Startup;
 using Avatar.Context;
+using Platform.Profile;
 using Platform.Scenes;
 
 namespace Arcade.Cannon;
@@ -18,9 +19,10 @@ public sealed class CannonGameManager : Behaviour
 {
     private const float StartDelay = 0.1f;
 
+    private readonly CoinFinder _coinFinder = new();
     private DateTimeOffset _runStart;
 
-    /// <summary>Raised with the distance and the score in every tick of a live run. Nothing is scored without a listener.</summary>
+    /// <summary>Raised with the distance and the score in every tick of a live run. Without a listener nothing is scored.</summary>
     public event Action<int, int>? OnScoreUpdatedDelegate;
 
     /// <summary>Raised with the reason once a finished run has been booked.</summary>
@@ -34,7 +36,8 @@ public sealed class CannonGameManager : Behaviour
     public event Action? CourseLaidOut;
 
     public static CannonGameManager Instance =>
-        World.Current.Instance<CannonGameManager>() ?? throw new InvalidOperationException("This is not the cannon game's scene.");
+        World.Current.Instance<CannonGameManager>()
+        ?? throw new InvalidOperationException("This is not the cannon game's scene.");
 
     public required CannonPlayer Player { get; init; }
     public required CannonCamera CameraCannon { get; init; }
@@ -58,6 +61,9 @@ public sealed class CannonGameManager : Behaviour
     /// <summary>The courses laid out since the scene began.</summary>
     public int PlayCount { get; private set; }
 
+    /// <summary>The leaderboard that the start-up loader read, or none.</summary>
+    public LeaderboardScores? LoadedScores => GameLoaderEasy.Instance?.LoadedScores;
+
     /// <summary>The factor on everything that cannons do by themselves.</summary>
     public float CannonPace => Difficulty.SpeedModifier(MetaverseConstants.PLAYER_AGE, Multiplier.Multiplier) * PowerUps.Pace;
 
@@ -80,10 +86,46 @@ public sealed class CannonGameManager : Behaviour
 
     public void RecordStart() => _runStart = DateText.Now;
 
+    /// <summary>The on-screen trigger is pressed: the cannon that the player sits in begins to charge.</summary>
+    public void PrepareFire() => Fire.PrepareFire();
+
+    /// <summary>The on-screen trigger is let go: the cannon fires.</summary>
+    public void DoFire() => Fire.DoFire();
+
+    public void TogglePause() => Pause.TogglePause();
+
+    public void CancelPauseEarly() => Pause.CancelPauseEarly();
+
+    /// <summary>For a panel that covers the run.</summary>
+    public void PauseApplication() => Pause.PauseApplication();
+
+    public void ResumeApplication() => Pause.ResumeApplication();
+
+    public void ToggleClickAid() => Coach.ToggleClickAid();
+
+    public void ToggleHoldAid() => Coach.ToggleHoldAid();
+
+    /// <summary>Every shot takes the hint away, and a shot that had one is cheered.</summary>
+    public void EndAid() => Coach.EndAid();
+
+    public void TryShowTutorial() => Coach.TryShowTutorial();
+
+    public void BeginWellDone() => Coach.BeginWellDone();
+
+    public void BeginGreat() => Coach.BeginGreat();
+
+    public void BeginLucky() => Coach.BeginLucky();
+
+    public void ToggleCannonLaser(bool isOn) => Course.ToggleCannonLaser(isOn);
+
+    /// <summary>The player has fallen into the sea.</summary>
+    public void Splash() => SplashEffect.DoPlay(Player.Owner.Position);
+
     public void ConsumeCoin(int amount)
     {
         Score.CountCoin();
-        CoinPurse.AddCoins(CoinPurse.Worth(amount, Multiplier.Multiplier, PowerUps.CoinBonus));
+        var worth = CoinPurse.Worth(amount, Multiplier.Multiplier, PowerUps.CoinBonus);
+        CoinPurse.AddCoins(_coinFinder.Find(worth, CannonExperienceManager.GetPerkMultiplier(ExperiencePerk.CoinFind)));
     }
 
     public void TriggerDeath(string reason)
@@ -138,6 +180,7 @@ public sealed class CannonGameManager : Behaviour
         GameStarted = GameIsOver = false;
         PlayCount++;
         Score.Reset();
+        _coinFinder.Reset();
         Difficulty.ResetMultiplier();
         PowerUps.EndPowerUps();
         TakeBonuses();

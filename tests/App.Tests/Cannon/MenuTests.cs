@@ -6,6 +6,7 @@ using Driver;
 using Driver.Cannon;
 using Engine.Input;
 using Engine.Interface;
+using Platform.Records;
 using Platform.Stores;
 
 namespace App.Tests.Cannon;
@@ -33,6 +34,19 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void The_empty_entries_of_a_damaged_store_are_passed_over()
+    {
+        _app.Tick();
+        var past = CannonMissionManager.GenerateMission(MissionTypes.Coins);
+        SaveStore.Current.SetString(CannonMissionManager.HistoryKey, $$"""{"Missions":[null,{{Json.Write(past)}}]}""");
+        Preferences.Current.SetString("CHAR_UNLOCKS", """{"BoyIds":[null,""]}""");
+
+        _app.ToCannonMenu().Click("Mission").Sees("Coin Catcher");
+
+        Assert.Equal("""{"BoyIds":[]}""", Preferences.Current.GetString("CHAR_UNLOCKS"));
+    }
+
+    [Fact]
     public void Only_a_character_of_the_highest_level_ascends_and_it_stays_reborn()
     {
         _app.ToCannonMenu().Click("Characters").Click("Pip");
@@ -47,8 +61,10 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void A_nickname_is_plain_text_and_can_be_taken_back()
     {
-        _app.ToCannonMenu().Click("Characters").Click("Pip").Click("Nickname").Type("<b>Bo").Press(Key.Enter).Click("Play this character");
-        _app.Sees("<b>Bo").Click("Characters").Click("<b>Bo").Click("Remove the nickname").Click("Back").Click("Back").Sees("Pip");
+        _app.ToCannonMenu().Click("Characters").Click("Pip").Click("Nickname").Type("<b>Bo").Press(Key.Enter)
+            .Click("Play this character");
+        _app.Sees("<b>Bo").Click("Characters").Click("<b>Bo").Click("Remove the nickname")
+            .Click("Back").Click("Back").Sees("Pip");
     }
 
     [Fact]
@@ -69,7 +85,8 @@ public sealed class MenuTests : IDisposable
     {
         _app.ToCannonMenu().Click("Settings").Click("Write to us").Click("Privacy").Sees("not set up");
         Assert.Equal(
-            "mailto:help@example.org?subject=Zephlin%20Skelder%20Support&body=Dear%20Support%2C%20%0A%0A%20I%20need%20help%20with",
+            "mailto:help@example.org?subject=Zephlin%20Skelder%20Support"
+            + "&body=Dear%20Support%2C%20%0A%0A%20I%20need%20help%20with",
             Assert.Single(_app.Window.Opened).AbsoluteUri);
     }
 

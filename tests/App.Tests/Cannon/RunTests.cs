@@ -45,7 +45,8 @@ public sealed class RunTests : IDisposable
     [InlineData(Key.PadSouth)]
     public void The_press_that_starts_a_run_does_not_fire(Key key)
     {
-        _app.ToCannonMenu().World.Get<UserInterface>().VisibleControls().Single(control => control.Label == "Play").Control.Focus();
+        _app.ToCannonMenu().World.Get<UserInterface>().VisibleControls()
+            .Single(control => control.Label == "Play").Control.Focus();
         _app.Press(key, 0.1f).Wait(0.2f);
         Assert.Equal(Run.Course.StartCannon, Run.Fire.CurrentCannon);
     }
@@ -117,6 +118,19 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
+    public void The_coin_find_perk_pays_its_share_of_the_coins_picked_up()
+    {
+        SitInSecondCannon();
+        CannonExperienceManager.GetExperience(ActiveCharacter.Id).Coin = 1.5f;
+        var (coins, worth) = (CoinPurse.OwnedCoins, CoinPurse.Worth(1, Run.Multiplier.Multiplier, Run.PowerUps.CoinBonus));
+
+        for (var pickup = 0; pickup < 4; pickup++)
+            Run.ConsumeCoin(1);
+
+        Assert.Equal((coins + 6 * worth, 4), (CoinPurse.OwnedCoins, Run.Score.RunCoinCount));
+    }
+
+    [Fact]
     public void A_long_run_ends_in_a_high_score_and_a_perk_and_the_replay_starts_afresh()
     {
         _app.StartCannonRun().Fly(2500).Miss();
@@ -128,7 +142,8 @@ public sealed class RunTests : IDisposable
         Assert.Single(Run.Scenery.Floaters.BobblingBoys);
 
         _app.Miss().Sees($"Best: {PersonalBest.Distance.Value}m").Click("Records").Wait(0.5f);
-        Assert.Equal([$"{Run.Score.Distance}m", $"{PersonalBest.Distance.Value}m"], _app.Texts.Where(text => text.EndsWith('m')).TakeLast(2));
+        Assert.Equal(
+            [$"{Run.Score.Distance}m", $"{PersonalBest.Distance.Value}m"], _app.Texts.Where(text => text.EndsWith('m')).TakeLast(2));
     }
 
     [Fact]
@@ -145,7 +160,8 @@ public sealed class RunTests : IDisposable
         using var next = new TestApp($"DataDir={wreck.Path}");
         next.ToCannonMenu();
 
-        Assert.Equal((result.Distance, result.Score, coins), (PersonalBest.Distance.Value, PersonalBest.Score.Value, CoinPurse.OwnedCoins));
+        Assert.Equal(
+            (result.Distance, result.Score, coins), (PersonalBest.Distance.Value, PersonalBest.Score.Value, CoinPurse.OwnedCoins));
         Assert.Equal(result.Experience, CannonExperienceManager.GetExperience(ActiveCharacter.Starter).AccumulatedExperience);
         Assert.Equal((15, 1), (MetaverseConstants.PLAYER_AGE, Run.AllRuns.TotalRuns));
     }

@@ -40,6 +40,17 @@ public sealed class ScoringTests
         Assert.Equal((3, 0f), (bar.Multiplier, bar.Value));
     }
 
+    [Theory]
+    [InlineData(1, 1f, 20, 20)]
+    [InlineData(1, 1.05f, 19, 19)]
+    [InlineData(1, 1.05f, 20, 21)]
+    [InlineData(3, 1.5f, 3, 13)]
+    public void The_coin_find_perk_carries_its_fractions_on_to_the_next_coin(int worth, float factor, int pickups, int paid)
+    {
+        var finder = new CoinFinder();
+        Assert.Equal(paid, Enumerable.Range(0, pickups).Sum(_ => finder.Find(worth, factor)));
+    }
+
     [Fact]
     public void A_run_is_worth_experience_and_the_history_keeps_the_last_31()
     {

@@ -79,13 +79,13 @@ public sealed class CannonPlayer : Behaviour, ITriggerListener
         if (Failure.Cancel())
         {
             Game.GameStarted = true;
-            Game.Coach.BeginLucky();
+            Game.BeginLucky();
             CannonAnalyticsManager.RegisterLucky();
         }
         if (!isRecovery)
             Game.CameraCannon.SaveCamera();
         if (cannon.StartZ >= _nextExpectedCannon)
-            Game.Coach.BeginGreat();
+            Game.BeginGreat();
         Stop();
         Owner.Hide();
         (LastCannon, Owner.Position) = (cannon, cannon.CannonFirer.Position);

@@ -59,7 +59,7 @@ public sealed class FailedFlight : Behaviour
             return;
         Owner.Hide();
         Game.Player.Figure.Sink();
-        SplashEffect.DoPlay(Owner.Position);
+        Game.Splash();
     }
 
     private void ShowSurprise()

@@ -86,8 +86,8 @@ public sealed class CannonObject : Behaviour
             return;
         }
         if (IsLongShot)
-            After(TutorialDelay, Game.Coach.TryShowTutorial);
-        After(Patience, IsLongShot ? Game.Coach.ToggleHoldAid : Game.Coach.ToggleClickAid);
+            After(TutorialDelay, Game.TryShowTutorial);
+        After(Patience, IsLongShot ? Game.ToggleHoldAid : Game.ToggleClickAid);
         _barrel.Receive();
         if (Game.Fire.IsHoldingFire)
             HoldCannonFire();
@@ -112,7 +112,7 @@ public sealed class CannonObject : Behaviour
         (_player, Game.Fire.CurrentCannon, IsPoweredUp, _isLoading, _selfCollider.IsEnabled) = (null, null, false, false, false);
         CancelDelayedCalls();
         Game.GameStarted = true;
-        Game.Coach.EndAid();
+        Game.EndAid();
         Game.Score.IncrementCannon();
         CannonAnalyticsManager.RegisterCannonFire();
         if (CannonType == TypeCannon.Start)
@@ -122,7 +122,8 @@ public sealed class CannonObject : Behaviour
     }
 
     public float ShotSpeed(bool isPowered) =>
-        Template.CannonForce * (isPowered ? 2 * Game.Player.SpeedModifier : 1) * (Game.PowerUps.IsActive(PowerUpType.Rocket) ? 2 : 1);
+        Template.CannonForce * (isPowered ? 2 * Game.Player.SpeedModifier : 1)
+        * (Game.PowerUps.IsActive(PowerUpType.Rocket) ? 2 : 1);
 
     protected override void Update() => Motion?.Advance(DeltaTime * Game.CannonPace);
 

@@ -69,7 +69,7 @@ public sealed class CannonMissionManager : Behaviour
     protected override void Created()
     {
         World.SetInstance(this);
-        TotalHistory = SaveStore.Current.GetRecord<MissionHistory>(HistoryKey) ?? new MissionHistory();
+        TotalHistory = SaveStore.Current.GetRecord<MissionHistory>(HistoryKey)?.Repair() ?? new MissionHistory();
         var stored = SaveStore.Current.GetRecord<ActiveMission>(MissionKey);
         if (stored is not null && DateText.Now.DateTime < stored.EndDate)
             CurrentMission = stored;
@@ -103,7 +103,8 @@ public sealed class CannonMissionManager : Behaviour
 
     private void Progress(MissionTypes type, int amount)
     {
-        if (CurrentMission.MissionType != type || CurrentMission.CurrentState is MissionState.Completed or MissionState.Completable)
+        if (CurrentMission.MissionType != type
+            || CurrentMission.CurrentState is MissionState.Completed or MissionState.Completable)
             return;
         if (type == MissionTypes.Score ? CurrentMission.CompareAmount(amount) : CurrentMission.AccumulateAmount(amount))
             CurrentMission.CurrentState = MissionState.Completable;

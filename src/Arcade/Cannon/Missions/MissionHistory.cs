@@ -8,4 +8,11 @@ public sealed class MissionHistory
     public List<ActiveMission> Missions = [];
 
     public void RegisterMissionCompletion(ActiveMission mission) => Missions = [mission, .. Missions.Take(MaxMissions - 1)];
+
+    /// <summary>Drops the empty entries that a damaged store may hold.</summary>
+    public MissionHistory Repair()
+    {
+        Missions.RemoveAll(mission => mission is null);
+        return this;
+    }
 }

@@ -76,6 +76,6 @@ public sealed class CannonPowerUpManager : Behaviour
     private void Cast(PowerUpType spell)
     {
         ActivePowerUp = spell;
-        Game.Course.ToggleCannonLaser(spell == PowerUpType.Laser);
+        Game.ToggleCannonLaser(spell == PowerUpType.Laser);
     }
 }

@@ -17,7 +17,8 @@ public sealed class CannonAnalyticsManager : Behaviour
     public static CannonAnalyticsData Data => Current._data;
 
     private static CannonAnalyticsManager Current =>
-        World.Current.Instance<CannonAnalyticsManager>() ?? throw new InvalidOperationException("This scene keeps no statistics.");
+        World.Current.Instance<CannonAnalyticsManager>()
+        ?? throw new InvalidOperationException("This scene keeps no statistics.");
 
     public static CharacterAnalyticsData? GetCharacterData(string id) => Current._characters.Find(id);
 
@@ -48,13 +49,11 @@ public sealed class CannonAnalyticsManager : Behaviour
         Count(ref Data.TotalGifts, completes: Achievements.FirstGift, Achievements.SomeGifts, Achievements.ManyGifts);
 
     public static void RegisterUnlock() =>
-        Count(ref Data.UnlockedCharacters, completes: Achievements.FirstUnlock, Achievements.SomeUnlocks, Achievements.ManyUnlocks);
+        Count(
+            ref Data.UnlockedCharacters, completes: Achievements.FirstUnlock, Achievements.SomeUnlocks, Achievements.ManyUnlocks);
 
     public static void RegisterRepeatedCharacter() =>
         Count(ref Data.RepeatedCharacters, completes: Achievements.FirstRepeat, Achievements.ManyRepeats);
-
-    /// <summary>Stored with the next change of any other counter.</summary>
-    public static void RegisterPowerUp() => Data.TotalPowerups++;
 
     public static void SaveData()
     {

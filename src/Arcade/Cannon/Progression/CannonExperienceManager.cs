@@ -14,11 +14,10 @@ public static class CannonExperienceManager
 
     public static ExperienceData GetExperience(string id) => Database.GetExperience(id);
 
-    public static bool HasExperience(string id) => Database.Find(id) is not null;
-
     public static bool HasLevelUp(string id) => Database.Find(id)?.HasLevelUp() ?? false;
 
-    public static int ExperienceNeeded(string id) => Database.Find(id) is { } record ? record.Threshold - record.AccumulatedExperience : 0;
+    public static int ExperienceNeeded(string id) =>
+        Database.Find(id) is { } record ? record.Threshold - record.AccumulatedExperience : 0;
 
     public static bool HasPerk(string id, ExperiencePerk perk) => Database.Find(id)?.HasPerk(perk) ?? false;
 

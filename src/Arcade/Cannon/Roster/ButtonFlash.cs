@@ -16,5 +16,10 @@ internal sealed class ButtonFlash(Element flashTarget, float tweenTime = 0.5f)
             .Looped(backAndForth: true);
     }
 
-    public void StopFlash() => _flashTween?.Cancel();
+    /// <summary>The background keeps the colour that it has at this moment.</summary>
+    public void StopFlash()
+    {
+        _flashTween?.Cancel();
+        _flashTween = null;
+    }
 }

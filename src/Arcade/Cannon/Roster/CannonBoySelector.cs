@@ -31,5 +31,7 @@ internal sealed class CannonBoySelector
         _levelShow.SetUp(experience);
         if (experience.RebirthCount > 0)
             _flash.BeginFlash(CannonAuraController.GetColorByRebirth(experience.RebirthCount));
+        else
+            _flash.StopFlash();
     }
 }

@@ -20,7 +20,8 @@ public sealed class CannonRosterController
     /// <summary>The starter first, then the roster.</summary>
     public IReadOnlyList<ZephlinConfig> Playable { get; }
 
-    public UnlockedBoys ManuallyUnlockedBoys { get; } = Preferences.Current.GetRecord<UnlockedBoys>(UnlocksKey) ?? new();
+    public UnlockedBoys ManuallyUnlockedBoys { get; } =
+        Preferences.Current.GetRecord<UnlockedBoys>(UnlocksKey)?.Repair() ?? new();
 
     public static CannonRosterController Load()
     {

@@ -7,6 +7,13 @@ public sealed class UnlockedBoys
 
     public bool UnlockedBoy(string id) => BoyIds.Contains(id);
 
+    /// <summary>Drops the empty ids that a damaged store may hold.</summary>
+    public UnlockedBoys Repair()
+    {
+        BoyIds.RemoveAll(string.IsNullOrEmpty);
+        return this;
+    }
+
     public void AddUnlock(string id)
     {
         if (!UnlockedBoy(id))

@@ -1,4 +1,3 @@
-using Arcade.Cannon.Startup;
 using Avatar.Records;
 
 namespace Arcade.Cannon.Scenery;
@@ -27,7 +26,7 @@ public sealed class Seascape : SceneObject
         var setting = GroundTemplateSetting.Of(World.Content, character?.CollectionName ?? ZephlinCollectionEnum.Harvolk);
         _sea.Tint(setting.Water);
         _ground.LayOut(setting);
-        Floaters.PopulateScored(GameLoaderEasy.Instance?.LoadedScores?.Scores ?? []);
+        Floaters.PopulateScored(CannonGameManager.Instance.LoadedScores?.Scores ?? []);
         StoneChecker.ResetMilestone();
     }
 }

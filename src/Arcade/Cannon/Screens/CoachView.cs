@@ -23,7 +23,7 @@ internal sealed class CoachView : Element
         Add([_cheer, _clickAid, _holdAid]);
         game.Coach.AidChanged += aid => (_clickAid.IsShown, _holdAid.IsShown) = (aid == Aid.Click, aid == Aid.Hold);
         game.Coach.Cheered += Flash;
-        game.Coach.TutorialDue += () => HelpPanel.OpenTutorial(game.Pause);
+        game.Coach.TutorialDue += () => HelpPanel.OpenTutorial(game);
     }
 
     /// <summary>Behind the player, where it hides no cannon that is still to come.</summary>
@@ -50,6 +50,7 @@ internal sealed class CoachView : Element
         _cheer.Show();
         Tween.CancelAll(_cheer);
         Tween.Value(_cheer, 0.6f, 1, 3 * FadeSeconds, scale => _cheer.LocalScale = new Vector3(scale)).Eased(Ease.OutBack);
-        Tween.Alpha(_cheer, to: 1, FadeSeconds).Then(() => Tween.Alpha(_cheer, to: 0, FadeSeconds).Delayed(CheerSeconds).Then(_cheer.Hide));
+        Tween.Alpha(_cheer, to: 1, FadeSeconds)
+            .Then(() => Tween.Alpha(_cheer, to: 0, FadeSeconds).Delayed(CheerSeconds).Then(_cheer.Hide));
     }
 }

@@ -1,5 +1,4 @@
 using Arcade.Cannon.Pickups;
-using Arcade.Cannon.Run;
 using Engine.Interface;
 using static Platform.Texts.Localisation;
 
@@ -8,7 +7,7 @@ namespace Arcade.Cannon.Screens;
 /// <summary>The dialogs that explain the game. Opened over a run, they stop it for as long as they are up.</summary>
 internal static class HelpPanel
 {
-    public static void Open(GamePause? pause = null) => Show("LABEL_HELP_TITLE", Space.Page + Space.Tile, pause, _ =>
+    public static void Open(CannonGameManager? game = null) => Show("LABEL_HELP_TITLE", Space.Page + Space.Tile, game, _ =>
     [
         new ScrollView
         {
@@ -41,7 +40,7 @@ internal static class HelpPanel
         },
     ]);
 
-    public static void OpenTutorial(GamePause pause) => Show("LABEL_TUTORIAL_TITLE", Space.Dialog, pause, close =>
+    public static void OpenTutorial(CannonGameManager game) => Show("LABEL_TUTORIAL_TITLE", Space.Dialog, game, close =>
     [
         new Row(Space.Large)
         {
@@ -51,17 +50,17 @@ internal static class HelpPanel
         Buttons.Primary(Text("LABEL_GOT_IT"), close),
     ]);
 
-    private static void Show(string titleTerm, float width, GamePause? pause, Func<Action, Element[]> content)
+    private static void Show(string titleTerm, float width, CannonGameManager? game, Func<Action, Element[]> content)
     {
         Dialog dialog = null!;
         dialog = new Dialog(Text(titleTerm), Close) { content(Close) }.AtMost(width);
         World.Current.Spawn(dialog);
-        pause?.PauseApplication();
+        game?.PauseApplication();
 
         void Close()
         {
             dialog.Destroy();
-            pause?.ResumeApplication();
+            game?.ResumeApplication();
         }
     }
 

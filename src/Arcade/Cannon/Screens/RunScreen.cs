@@ -5,7 +5,7 @@ using static Platform.Texts.Localisation;
 
 namespace Arcade.Cannon.Screens;
 
-/// <summary>What lies over a run: its figures, its gauges, the buttons, and the fire control, which is the whole window.</summary>
+/// <summary>What lies over a run: its figures, its gauges, the buttons, and the fire control, which is all the window.</summary>
 public sealed class RunScreen : Layer
 {
     private (int Distance, int Score) _shown;
@@ -13,10 +13,10 @@ public sealed class RunScreen : Layer
     public RunScreen(CannonGameManager game, CourseView view)
     {
         var (surface, trigger) = (new PointerSurface(), FireButton());
-        surface.Pressed += _ => game.Fire.PrepareFire();
-        surface.Released += _ => game.Fire.DoFire();
-        trigger.Pressed += game.Fire.PrepareFire;
-        trigger.Released += game.Fire.DoFire;
+        surface.Pressed += _ => game.PrepareFire();
+        surface.Released += _ => game.DoFire();
+        trigger.Pressed += game.PrepareFire;
+        trigger.Released += game.DoFire;
 
         var figures = new Row(Space.Large)
         {
@@ -36,8 +36,8 @@ public sealed class RunScreen : Layer
                 new Row
                 {
                     Readout.Coins(),
-                    Buttons.Icon("help", Text("LABEL_HELP"), () => HelpPanel.Open(game.Pause)),
-                    Buttons.Icon("pause", Text("LABEL_PAUSE"), game.Pause.TogglePause),
+                    Buttons.Icon("help", Text("LABEL_HELP"), () => HelpPanel.Open(game)),
+                    Buttons.Icon("pause", Text("LABEL_PAUSE"), game.TogglePause),
                 }.At(Anchor.TopRight),
                 zoomButtons.At(Anchor.BottomLeft),
                 trigger.At(Anchor.BottomRight),
@@ -45,7 +45,7 @@ public sealed class RunScreen : Layer
             new RecoveryFlash(game.Player.Failure),
             pause,
         ]);
-        this.OnEscape(game.Pause.TogglePause).Hide();
+        this.OnEscape(game.TogglePause).Hide();
     }
 
     public void StartPlay()
@@ -57,7 +57,11 @@ public sealed class RunScreen : Layer
     public void HandleScoreChange(int distance, int score) => _shown = (distance, score);
 
     private static Button FireButton() =>
-        new Button(Text("LABEL_FIRE")) { new Icon("target", Space.LargeIcon), new Label(Text("LABEL_FIRE"), TextStyle.MainAction) }
+        new Button(Text("LABEL_FIRE"))
+            {
+                new Icon("target", Space.LargeIcon),
+                new Label(Text("LABEL_FIRE"), TextStyle.MainAction),
+            }
             .Flowing(Flow.Column).Aligned(Align.Center).Justified(Align.Center).Spaced(Space.None)
             .Skinned(Skins.Primary with { Radius = Skin.Round }).Sized(Space.Tile, Space.Tile);
 
@@ -81,7 +85,7 @@ public sealed class RunScreen : Layer
         {
             (_in.IsEnabled, _out.IsEnabled) = (!_view.IsZoomedIn, _view.IsZoomedIn);
             if (World.Input.WasPressed(Key.PadStart))
-                _game.Pause.TogglePause();
+                _game.TogglePause();
         }
     }
 }

@@ -18,7 +18,8 @@ public sealed class CannonBoyShowcase : Behaviour
     private CannonBoyShowcase()
     {
         Aura.Layer = Layer;
-        _party.Add([Effect("fireworks", new Vector3(0, -11, -14), 1.2f), Effect("cannon/confetti-rain", new Vector3(0, 8, 0), 1)]);
+        _party.Add(
+            [Effect("fireworks", new Vector3(0, -11, -14), 1.2f), Effect("cannon/confetti-rain", new Vector3(0, 8, 0), 1)]);
         _beach.Add([_spawnLocation, _party]);
         _beach.Add(new SceneObject("Aura") { LocalPosition = new Vector3(0, 3, 0), LocalScale = new Vector3(0.55f) }).Add(Aura);
     }
@@ -28,9 +29,6 @@ public sealed class CannonBoyShowcase : Behaviour
 
     public BodyComponent? SpawnedBoy { get; private set; }
     public ParticleSystem Aura { get; } = CannonAuraController.CreateAura();
-
-    /// <summary>The camera and all that it sees.</summary>
-    public SceneObject ShowCamera => _beach;
 
     public static CannonBoyShowcase Create()
     {
@@ -68,10 +66,6 @@ public sealed class CannonBoyShowcase : Behaviour
         _party.Show();
         SpawnedBoy?.Animator.SetTrigger(FigureAnimation.DoVictory);
     }
-
-    public void RevealBoy() => SpawnedBoy?.Awaken();
-
-    public void EndShowcase() => _beach.Hide();
 
     public void DeleteBoy()
     {
