@@ -46,13 +46,17 @@ public sealed class ZephlinEventManager : Behaviour
         World.Log.LogInformation("GEtting shee.");
         (ActiveEvents, InactiveEvents, IsLoading) = ([], [], true);
         await EventManager.Instance.GetEvents();
+
+        // Gathered apart, so that a panel filled while banners still download shows no half list out of order.
+        List<ZephlinEventData> read = [];
         foreach (var sent in EventManager.Instance.Events)
         {
             var listed = new ZephlinEventData(sent, ImageDatabase);
             listed.EventImage ??= await DownloadBanner(sent);
             World.Log.LogInformation("Got event: {Title}", listed.EventTitle);
-            File(listed);
+            read.Add(listed);
         }
+        read.ForEach(File);
         ActiveEvents = [.. ActiveEvents.OrderBy(listed => listed.EndDateTime)];
         InactiveEvents = [.. InactiveEvents.OrderByDescending(listed => listed.EndDateTime)];
         if (ActiveEvents is [var first, ..] && first.EventTitle != Preferences.Current.GetString(LatestTitleKey))

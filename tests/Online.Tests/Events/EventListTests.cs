@@ -1,6 +1,7 @@
 using Online.Events;
 using Platform.Records;
 using Platform.Stores;
+using Sandbox.Services;
 using Velthorn.Events;
 
 namespace Online.Tests.Events;
@@ -21,6 +22,20 @@ public sealed class EventListTests
 
         static EventData Event(string title, int state, string end) =>
             new() { EventTitle = title, CurrentEventState = state, EventEndDate = end + "-2026" };
+    }
+
+    [Fact]
+    public void While_a_banner_is_on_its_way_no_half_list_shows()
+    {
+        using var app = new OnlineWorld();
+        app.Sandbox.Break(Endpoints.Pictures + "247.png", Fault.Hang);
+        app.Open().Game.Until(() => app.Sandbox.Requests(Endpoints.Pictures).Any());
+
+        Assert.Equal((true, 0, 0), (List.IsLoading, List.ActiveEvents.Count, List.InactiveEvents.Count));
+        app.Sandbox.Mend(Endpoints.Pictures + "247.png");
+        app.Game.Until(() => !List.IsLoading);
+        Assert.Equal(List.ActiveEvents.OrderBy(listed => listed.EndDateTime), List.ActiveEvents);
+        Assert.NotEmpty(List.InactiveEvents);
     }
 
     [Fact]
