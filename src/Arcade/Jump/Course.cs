@@ -7,9 +7,15 @@ internal sealed class Course(GameManager game, GameConfig config)
     private const int SafePlatforms = 21;
     private const float PowerUpMissedBy = 20;
 
+    /// <summary>The tallest hazard reaches this far above its platform.</summary>
+    private const float HazardReach = 8;
+
+    private readonly float _throw = PowerUpComponent.LaunchSpeed * PowerUpComponent.LaunchSpeed / (2 * MathF.Abs(config.Gravity));
+
     private int _spawnedCount;
     private float _top;
     private bool _topBreaks;
+    private float _rocketHeight;
 
     public List<SceneObject> Platforms { get; } = [];
     public List<SceneObject> Hazards { get; } = [];
@@ -59,6 +65,7 @@ internal sealed class Course(GameManager game, GameConfig config)
         _topBreaks = kind.JumpForce < 0;
         holder.LoadPlatform(kind);
         holder.isLive = mayMove;
+        mayHurt &= !IsInTheRocketsWay(_top);
         if (kind.HazardChance > 0 && Random.Chance(kind.HazardChance) && mayHurt && config.AvailableHazards.GetRandom() is { } hazard)
             AddHazard(slot, hazard, isOnTheRight: offset > 0);
     }
@@ -71,8 +78,15 @@ internal sealed class Course(GameManager game, GameConfig config)
         Hazards.Add(hazard);
     }
 
+    /// <summary>
+    /// A player whom the rocket throws up passes platforms too fast to see what is on them, so there are none with hazards
+    /// in the way.
+    /// </summary>
+    private bool IsInTheRocketsWay(float height) => height > _rocketHeight - HazardReach && height < _rocketHeight + _throw;
+
     private void PlacePowerUp(Vector3 position)
     {
+        _rocketHeight = position.Y;
         game.Hootie.Position = position;
         game.Hootie.Show();
     }

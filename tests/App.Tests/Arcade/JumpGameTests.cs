@@ -44,7 +44,9 @@ public sealed class JumpGameTests
     public void A_course_begins_still_and_safe()
     {
         var restless = Plain with { Speed = 1, HorizontalMove = 5, HazardChance = 1 };
-        using var run = new Run(change: game => game with { AvailablePlatforms = [restless] });
+
+        // Low enough for none to lie in the way of the rocket, which is never lower than 100 m.
+        using var run = new Run(change: game => game with { AvailablePlatforms = [restless], MinMaxVerticalSpacing = Vector2.One });
         var places = run.Game.SpawnedPlatforms.Select(slot => slot.Position).ToArray();
 
         run.World.Tick(5);
@@ -103,6 +105,7 @@ public sealed class JumpGameTests
             AvailablePlatforms = [Plain with { HazardChance = 1 }],
             AvailableHazards = [game.AvailableHazards[kind]],
             StartingPlatforms = 22,
+            MinMaxVerticalSpacing = Vector2.One * 4,
         });
         var danger = run.Game.SpawnedHazards[0].Get<HazardComponent>()!.HazardCollider;
         run.World.Until(() => danger.IsEnabled);
@@ -142,6 +145,24 @@ public sealed class JumpGameTests
 
         Assert.True(run.Game.GameScore > taken.Y + 170);
         Assert.True(run.Game.Hootie is { IsShown: true, Position.Y: > 600 });
+    }
+
+    [Fact]
+    public void The_rocket_throws_the_player_past_no_hazard()
+    {
+        using var run = new Run(change: game => game with
+        {
+            AvailablePlatforms = [Plain with { HazardChance = 1 }],
+            AvailableHazards = [game.AvailableHazards[1]],
+        });
+        var taken = run.Game.Hootie.Position;
+
+        run.DropAt(taken);
+        run.World.Wait(3.5f);
+
+        Assert.Empty(run.Deaths);
+        Assert.True(run.Game.GameScore > taken.Y + 170);
+        Assert.Contains(run.Game.SpawnedHazards, hazard => hazard.Position.Y > run.Game.GameScore + 20);
     }
 
     [Theory]
