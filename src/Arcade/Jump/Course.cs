@@ -15,6 +15,7 @@ internal sealed class Course(GameManager game, GameConfig config)
     private int _spawnedCount;
     private float _top;
     private bool _topBreaks;
+    private bool _topHurts;
     private float _rocketHeight;
 
     public List<SceneObject> Platforms { get; } = [];
@@ -56,6 +57,10 @@ internal sealed class Course(GameManager game, GameConfig config)
         var slot = game.Owner.Add(new SceneObject($"Platform_{++_spawnedCount}") { holder });
         slot.Position = new Vector3(Centre.X + offset, _top, 0);
         Platforms.Add(slot);
+
+        // A hazard reaches higher than the next platform, so two in a row could wall a way off.
+        mayHurt &= !_topHurts && !IsInTheRocketsWay(_top);
+        _topHurts = false;
         if (config.AvailablePlatforms.GetRandom() is not { } kind)
             return;
 
@@ -65,8 +70,8 @@ internal sealed class Course(GameManager game, GameConfig config)
         _topBreaks = kind.JumpForce < 0;
         holder.LoadPlatform(kind);
         holder.isLive = mayMove;
-        mayHurt &= !IsInTheRocketsWay(_top);
-        if (kind.HazardChance > 0 && Random.Chance(kind.HazardChance) && mayHurt && config.AvailableHazards.GetRandom() is { } hazard)
+        var hurts = kind.HazardChance > 0 && Random.Chance(kind.HazardChance) && mayHurt;
+        if (hurts && config.AvailableHazards.GetRandom() is { } hazard)
             AddHazard(slot, hazard, isOnTheRight: offset > 0);
     }
 
@@ -76,6 +81,7 @@ internal sealed class Course(GameManager game, GameConfig config)
         hazard.LocalPosition += Vector3.UnitY;
         hazard.LocalEuler = new Vector3(0, isOnTheRight ? 180 : 0, 0);
         Hazards.Add(hazard);
+        _topHurts = true;
     }
 
     /// <summary>

@@ -41,18 +41,25 @@ public sealed class JumpGameTests
     }
 
     [Fact]
-    public void A_course_begins_still_and_safe()
+    public void A_course_begins_still_and_safe_and_no_hazard_follows_another()
     {
         var restless = Plain with { Speed = 1, HorizontalMove = 5, HazardChance = 1 };
 
         // Low enough for none to lie in the way of the rocket, which is never lower than 100 m.
-        using var run = new Run(change: game => game with { AvailablePlatforms = [restless], MinMaxVerticalSpacing = Vector2.One });
+        using var run = new Run(change: game => game with
+        {
+            AvailablePlatforms = [restless],
+            MinMaxVerticalSpacing = Vector2.One,
+        });
         var places = run.Game.SpawnedPlatforms.Select(slot => slot.Position).ToArray();
 
         run.World.Tick(5);
 
         Assert.Equal(11, run.Game.SpawnedPlatforms.Where((slot, i) => slot.Position == places[i]).Count());
-        Assert.Equal(run.Game.SpawnedPlatforms.Skip(21), run.Game.SpawnedHazards.Select(hazard => hazard.Parent));
+
+        // Every platform may carry one, but none follows another: they would wall a way off.
+        var every = run.Game.SpawnedPlatforms.Skip(21).Where((slot, i) => i % 2 == 0);
+        Assert.Equal(every, run.Game.SpawnedHazards.Select(hazard => hazard.Parent));
     }
 
     [Theory]
@@ -202,7 +209,8 @@ public sealed class JumpGameTests
         public List<string> Deaths { get; } = [];
 
         /// <summary>The number of hazards is up to chance.</summary>
-        public int ObjectsBesideHazards => World.World.Scenes.Everything().Count() - Game.SpawnedHazards.Sum(hazard => hazard.Tree().Count());
+        public int ObjectsBesideHazards =>
+            World.World.Scenes.Everything().Count() - Game.SpawnedHazards.Sum(hazard => hazard.Tree().Count());
 
         /// <summary>Lets the player fall for one tick.</summary>
         public void DropAt(Vector3 place)
