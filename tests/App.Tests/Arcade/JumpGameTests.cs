@@ -13,6 +13,7 @@ public sealed class JumpGameTests
     [Fact]
     public void A_player_who_steers_well_passes_300_metres_and_the_scene_does_not_grow()
     {
+        // The course leaves a way past every hazard, so a player who steers well makes it on every seed.
         var passes = Enumerable.Range(1, 20).Count(seed =>
         {
             using var run = new Run(seed);
@@ -26,7 +27,7 @@ public sealed class JumpGameTests
             return hasPassed;
         });
 
-        Assert.InRange(passes, 18, 20);
+        Assert.Equal(20, passes);
     }
 
     [Fact]
