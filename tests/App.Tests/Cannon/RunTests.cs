@@ -5,6 +5,7 @@ using Arcade.Cannon.History;
 using Arcade.Cannon.Pickups;
 using Arcade.Cannon.Progression;
 using Arcade.Cannon.Saving;
+using Arcade.Cannon.Scenery;
 using Arcade.Cannon.Scoring;
 using Avatar.Context;
 using Driver.Cannon;
@@ -45,7 +46,8 @@ public sealed class RunTests : IDisposable
     [InlineData(Key.PadSouth)]
     public void The_press_that_starts_a_run_does_not_fire(Key key)
     {
-        _app.ToCannonMenu().World.Get<UserInterface>().VisibleControls().Single(control => control.Label == "Play").Control.Focus();
+        var controls = _app.ToCannonMenu().World.Get<UserInterface>().VisibleControls();
+        controls.Single(control => control.Label == "Play").Control.Focus();
         _app.Press(key, 0.1f).Wait(0.2f);
         Assert.Equal(Run.Course.StartCannon, Run.Fire.CurrentCannon);
     }
@@ -101,6 +103,21 @@ public sealed class RunTests : IDisposable
         Assert.True(Run.CameraCannon.Owner.Position.Z < cameraZ - CourseLayout.BaseZ);
     }
 
+    [Theory]
+    [InlineData(false, 100)]
+    [InlineData(true, 0)]
+    public void A_flying_player_brushes_a_buoy_but_one_who_drops_into_the_sea_does_not(bool drops, double progress)
+    {
+        var pilot = new Pilot(_app.StartCannonRun()) { Wish = Fate.Misses };
+        Assert.True(pilot.FlyUntil(() => drops ? Run.Player.Owner.Get<Body>()!.UsesGravity : Run.Player.IsOnAir));
+
+        var buoy = Run.Owner.Add(Buoy.Create());
+        buoy.Position = Run.Player.Owner.Position + new Vector3(1.5f, -8, 0);
+        _app.Tick();
+
+        Assert.Equal(progress, GameServices.Current.ProgressOf(Achievements.Buoy));
+    }
+
     [Fact]
     public void A_spell_replaces_the_last_and_runs_out()
     {
@@ -128,7 +145,8 @@ public sealed class RunTests : IDisposable
         Assert.Single(Run.Scenery.Floaters.BobblingBoys);
 
         _app.Miss().Sees($"Best: {PersonalBest.Distance.Value}m").Click("Records").Wait(0.5f);
-        Assert.Equal([$"{Run.Score.Distance}m", $"{PersonalBest.Distance.Value}m"], _app.Texts.Where(text => text.EndsWith('m')).TakeLast(2));
+        var distances = _app.Texts.Where(text => text.EndsWith('m')).TakeLast(2);
+        Assert.Equal([$"{Run.Score.Distance}m", $"{PersonalBest.Distance.Value}m"], distances);
     }
 
     [Fact]
@@ -145,7 +163,8 @@ public sealed class RunTests : IDisposable
         using var next = new TestApp($"DataDir={wreck.Path}");
         next.ToCannonMenu();
 
-        Assert.Equal((result.Distance, result.Score, coins), (PersonalBest.Distance.Value, PersonalBest.Score.Value, CoinPurse.OwnedCoins));
+        var kept = (PersonalBest.Distance.Value, PersonalBest.Score.Value, CoinPurse.OwnedCoins);
+        Assert.Equal((result.Distance, result.Score, coins), kept);
         Assert.Equal(result.Experience, CannonExperienceManager.GetExperience(ActiveCharacter.Starter).AccumulatedExperience);
         Assert.Equal((15, 1), (MetaverseConstants.PLAYER_AGE, Run.AllRuns.TotalRuns));
     }
