@@ -7,9 +7,16 @@ internal sealed class Course(GameManager game, GameConfig config)
     private const int SafePlatforms = 21;
     private const float PowerUpMissedBy = 20;
 
+    /// <summary>The tallest hazard reaches this far above its platform.</summary>
+    private const float HazardReach = 8;
+
+    private readonly float _throw = PowerUpComponent.LaunchSpeed * PowerUpComponent.LaunchSpeed / (2 * MathF.Abs(config.Gravity));
+
     private int _spawnedCount;
     private float _top;
     private bool _topBreaks;
+    private bool _topHurts;
+    private float _rocketHeight;
 
     public List<SceneObject> Platforms { get; } = [];
     public List<SceneObject> Hazards { get; } = [];
@@ -50,6 +57,10 @@ internal sealed class Course(GameManager game, GameConfig config)
         var slot = game.Owner.Add(new SceneObject($"Platform_{++_spawnedCount}") { holder });
         slot.Position = new Vector3(Centre.X + offset, _top, 0);
         Platforms.Add(slot);
+
+        // A hazard reaches higher than the next platform, so two in a row could wall a way off.
+        mayHurt &= !_topHurts && !IsInTheRocketsWay(_top);
+        _topHurts = false;
         if (config.AvailablePlatforms.GetRandom() is not { } kind)
             return;
 
@@ -59,7 +70,8 @@ internal sealed class Course(GameManager game, GameConfig config)
         _topBreaks = kind.JumpForce < 0;
         holder.LoadPlatform(kind);
         holder.isLive = mayMove;
-        if (kind.HazardChance > 0 && Random.Chance(kind.HazardChance) && mayHurt && config.AvailableHazards.GetRandom() is { } hazard)
+        var hurts = kind.HazardChance > 0 && Random.Chance(kind.HazardChance) && mayHurt;
+        if (hurts && config.AvailableHazards.GetRandom() is { } hazard)
             AddHazard(slot, hazard, isOnTheRight: offset > 0);
     }
 
@@ -69,10 +81,18 @@ internal sealed class Course(GameManager game, GameConfig config)
         hazard.LocalPosition += Vector3.UnitY;
         hazard.LocalEuler = new Vector3(0, isOnTheRight ? 180 : 0, 0);
         Hazards.Add(hazard);
+        _topHurts = true;
     }
+
+    /// <summary>
+    /// A player whom the rocket throws up passes platforms too fast to see what is on them, so there are none with hazards
+    /// in the way.
+    /// </summary>
+    private bool IsInTheRocketsWay(float height) => height > _rocketHeight - HazardReach && height < _rocketHeight + _throw;
 
     private void PlacePowerUp(Vector3 position)
     {
+        _rocketHeight = position.Y;
         game.Hootie.Position = position;
         game.Hootie.Show();
     }

@@ -6,7 +6,7 @@ namespace Arcade.Jump;
 /// <summary>The rocket that throws the player far up the course.</summary>
 public sealed class PowerUpComponent : Behaviour
 {
-    private const float LaunchSpeed = 100;
+    public const float LaunchSpeed = 100;
     private const float SpinSpeed = 120;
 
     public void DoPowerUp(PlayerControl player)

@@ -13,6 +13,7 @@ public sealed class JumpGameTests
     [Fact]
     public void A_player_who_steers_well_passes_300_metres_and_the_scene_does_not_grow()
     {
+        // The course leaves a way past every hazard, so a player who steers well makes it on every seed.
         var passes = Enumerable.Range(1, 20).Count(seed =>
         {
             using var run = new Run(seed);
@@ -26,7 +27,7 @@ public sealed class JumpGameTests
             return hasPassed;
         });
 
-        Assert.InRange(passes, 18, 20);
+        Assert.Equal(20, passes);
     }
 
     [Fact]
@@ -41,16 +42,25 @@ public sealed class JumpGameTests
     }
 
     [Fact]
-    public void A_course_begins_still_and_safe()
+    public void A_course_begins_still_and_safe_and_no_hazard_follows_another()
     {
         var restless = Plain with { Speed = 1, HorizontalMove = 5, HazardChance = 1 };
-        using var run = new Run(change: game => game with { AvailablePlatforms = [restless] });
+
+        // Low enough for none to lie in the way of the rocket, which is never lower than 100 m.
+        using var run = new Run(change: game => game with
+        {
+            AvailablePlatforms = [restless],
+            MinMaxVerticalSpacing = Vector2.One,
+        });
         var places = run.Game.SpawnedPlatforms.Select(slot => slot.Position).ToArray();
 
         run.World.Tick(5);
 
         Assert.Equal(11, run.Game.SpawnedPlatforms.Where((slot, i) => slot.Position == places[i]).Count());
-        Assert.Equal(run.Game.SpawnedPlatforms.Skip(21), run.Game.SpawnedHazards.Select(hazard => hazard.Parent));
+
+        // Every platform may carry one, but none follows another: they would wall a way off.
+        var every = run.Game.SpawnedPlatforms.Skip(21).Where((slot, i) => i % 2 == 0);
+        Assert.Equal(every, run.Game.SpawnedHazards.Select(hazard => hazard.Parent));
     }
 
     [Theory]
@@ -103,6 +113,7 @@ public sealed class JumpGameTests
             AvailablePlatforms = [Plain with { HazardChance = 1 }],
             AvailableHazards = [game.AvailableHazards[kind]],
             StartingPlatforms = 22,
+            MinMaxVerticalSpacing = Vector2.One * 4,
         });
         var danger = run.Game.SpawnedHazards[0].Get<HazardComponent>()!.HazardCollider;
         run.World.Until(() => danger.IsEnabled);
@@ -144,6 +155,24 @@ public sealed class JumpGameTests
         Assert.True(run.Game.Hootie is { IsShown: true, Position.Y: > 600 });
     }
 
+    [Fact]
+    public void The_rocket_throws_the_player_past_no_hazard()
+    {
+        using var run = new Run(change: game => game with
+        {
+            AvailablePlatforms = [Plain with { HazardChance = 1 }],
+            AvailableHazards = [game.AvailableHazards[1]],
+        });
+        var taken = run.Game.Hootie.Position;
+
+        run.DropAt(taken);
+        run.World.Wait(3.5f);
+
+        Assert.Empty(run.Deaths);
+        Assert.True(run.Game.GameScore > taken.Y + 170);
+        Assert.Contains(run.Game.SpawnedHazards, hazard => hazard.Position.Y > run.Game.GameScore + 20);
+    }
+
     [Theory]
     [InlineData(0, null, 0)]
     [InlineData(5, null, 1)]
@@ -181,7 +210,8 @@ public sealed class JumpGameTests
         public List<string> Deaths { get; } = [];
 
         /// <summary>The number of hazards is up to chance.</summary>
-        public int ObjectsBesideHazards => World.World.Scenes.Everything().Count() - Game.SpawnedHazards.Sum(hazard => hazard.Tree().Count());
+        public int ObjectsBesideHazards =>
+            World.World.Scenes.Everything().Count() - Game.SpawnedHazards.Sum(hazard => hazard.Tree().Count());
 
         /// <summary>Lets the player fall for one tick.</summary>
         public void DropAt(Vector3 place)

@@ -5,6 +5,7 @@ using Arcade.Cannon.History;
 using Arcade.Cannon.Pickups;
 using Arcade.Cannon.Progression;
 using Arcade.Cannon.Saving;
+using Arcade.Cannon.Scenery;
 using Arcade.Cannon.Scoring;
 using Avatar.Context;
 using Driver.Cannon;
@@ -100,6 +101,21 @@ public sealed class RunTests : IDisposable
 
         Assert.Equal((cannon, 0, false), (Run.Fire.CurrentCannon, Run.PowerUps.OwnedLives, Run.GameIsOver));
         Assert.True(Run.CameraCannon.Owner.Position.Z < cameraZ - CourseLayout.BaseZ);
+    }
+
+    [Theory]
+    [InlineData(false, 100)]
+    [InlineData(true, 0)]
+    public void A_flying_player_brushes_a_buoy_but_one_who_drops_into_the_sea_does_not(bool drops, double progress)
+    {
+        var pilot = new Pilot(_app.StartCannonRun()) { Wish = Fate.Misses };
+        Assert.True(pilot.FlyUntil(() => drops ? Run.Player.Owner.Get<Body>()!.UsesGravity : Run.Player.IsOnAir));
+
+        var buoy = Run.Owner.Add(Buoy.Create());
+        buoy.Position = Run.Player.Owner.Position + new Vector3(1.5f, -8, 0);
+        _app.Tick();
+
+        Assert.Equal(progress, GameServices.Current.ProgressOf(Achievements.Buoy));
     }
 
     [Fact]

@@ -105,10 +105,12 @@ public sealed class CannonPlayer : Behaviour, ITriggerListener
     public void TriggerEntered(Collider other)
     {
         var met = other.Owner;
-        if (met.Get<Buoy>() is not null)
-            CannonAchievementController.RecordAchievement(Achievements.Buoy);
+
+        // A player who drops into the sea is out of the game, and takes nothing more.
         if (!IsOnAir && !Failure.CanBeSaved)
             return;
+        if (met.Get<Buoy>() is not null)
+            CannonAchievementController.RecordAchievement(Achievements.Buoy);
         if (met.Get<CannonObject>() is { } cannon)
         {
             if (cannon.CannonType != TypeCannon.Start)
