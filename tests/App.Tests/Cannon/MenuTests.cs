@@ -1,7 +1,10 @@
+using Arcade.Cannon.History;
 using Arcade.Cannon.Missions;
 using Arcade.Cannon.Progression;
 using Arcade.Cannon.Saving;
 using Arcade.Cannon.Scoring;
+using Arcade.Cannon.Settings;
+using Arcade.Cannon.Startup;
 using Driver;
 using Driver.Cannon;
 using Engine.Input;
@@ -47,8 +50,10 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void A_nickname_is_plain_text_and_can_be_taken_back()
     {
-        _app.ToCannonMenu().Click("Characters").Click("Pip").Click("Nickname").Type("<b>Bo").Press(Key.Enter).Click("Play this character");
-        _app.Sees("<b>Bo").Click("Characters").Click("<b>Bo").Click("Remove the nickname").Click("Back").Click("Back").Sees("Pip");
+        _app.ToCannonMenu().Click("Characters").Click("Pip").Click("Nickname").Type("<b>Bo").Press(Key.Enter)
+            .Click("Play this character");
+        _app.Sees("<b>Bo").Click("Characters").Click("<b>Bo").Click("Remove the nickname").Click("Back").Click("Back")
+            .Sees("Pip");
     }
 
     [Fact]
@@ -65,11 +70,31 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void The_settings_start_at_their_defaults_and_each_switch_flips_what_it_names()
+    {
+        _app.Tick();
+        SaveStore.Current.SetRecord(CannonKeys.Runs, new RunDatabase { RecordedRuns = [new() { SerializedDate = "03/04" }] });
+        _app.ToCannonMenu().Click("Settings").Sees("Day first (31/12)").Click("Videos are offered").Click("Videos are hidden");
+        var prefs = Preferences.Current;
+        Assert.Equal((0, true, 4), (prefs.GetInt("CANNON_PARENTAL_AD", -1), CannonGamePrefs.GetTipsState(), prefs.GetInt("COLOR_INDEX")));
+
+        _app.Click("Play it again").Click("Day first (31/12)").Sees("Month first (12/31)").Press(Key.Escape);
+        _app.Click("Records").Sees("04/03");
+        var saves = SaveStore.Current;
+        Assert.Equal(
+            (false, 0, true),
+            (saves.GetBool(CannonKeys.TutorialShown), saves.GetInt(CannonKeys.TutorialCount), CannonGamePrefs.GetTipsState()));
+
+        Assert.Equal((12, 14, 14), (GameStart.StoreAge(12.5f), GameStart.StoreAge(13.5f), saves.GetInt(CannonKeys.Age)));
+    }
+
+    [Fact]
     public void The_support_mail_is_escaped_and_a_missing_link_says_so()
     {
         _app.ToCannonMenu().Click("Settings").Click("Write to us").Click("Privacy").Sees("not set up");
         Assert.Equal(
-            "mailto:help@example.org?subject=Zephlin%20Skelder%20Support&body=Dear%20Support%2C%20%0A%0A%20I%20need%20help%20with",
+            "mailto:help@example.org?subject=Zephlin%20Skelder%20Support"
+            + "&body=Dear%20Support%2C%20%0A%0A%20I%20need%20help%20with",
             Assert.Single(_app.Window.Opened).AbsoluteUri);
     }
 

@@ -16,18 +16,23 @@ public sealed class CannonCloudController : Behaviour
         .. Of(CloudKind.Record, CannonMissionManager.MissionKey, CannonMissionManager.HistoryKey),
         .. Of(CloudKind.Text, CannonKeys.Player),
         .. Of(CloudKind.Float, CannonKeys.MusicVolume, CannonKeys.EffectsVolume),
-        .. Of(CloudKind.Integer, CannonKeys.CachedDistance, CannonKeys.CachedScore, CannonKeys.BestDistance, CannonKeys.BestScore),
+        .. Of(CloudKind.Integer, CannonKeys.CachedDistance, CannonKeys.CachedScore),
+        .. Of(CloudKind.Integer, CannonKeys.BestDistance, CannonKeys.BestScore),
         .. Of(CloudKind.Integer, CannonKeys.TopDistance, CannonKeys.TopScore, CannonKeys.TutorialCount, CannonKeys.Age),
         .. Of(CloudKind.Bool, CannonKeys.Tips, CannonKeys.TutorialShown),
     ];
 
-    protected override void Created()
+    /// <summary>What was pulled replaces the experience held in memory. A folder that is set but away is told of.</summary>
+    public static void OnSynchronizeComplete(bool succeeded)
     {
-        if (CloudStore.Current.Synchronize(Keys))
+        if (succeeded)
             CannonExperienceManager.Forget();
         else if (GameSettings.Of<CloudSettings>().Folder.Length > 0)
             Notices.Current.Post(Localisation.Text("LABEL_CLOUD_AWAY"));
     }
 
-    private static IEnumerable<CloudKey> Of(CloudKind kind, params string[] names) => names.Select(name => new CloudKey(name, kind));
+    protected override void Created() => OnSynchronizeComplete(CloudStore.Current.Synchronize(Keys));
+
+    private static IEnumerable<CloudKey> Of(CloudKind kind, params string[] names) =>
+        names.Select(name => new CloudKey(name, kind));
 }
