@@ -1,3 +1,4 @@
+using Arcade.Cannon.History;
 using Arcade.Cannon.Missions;
 using Arcade.Cannon.Progression;
 using Platform.Cloud;
@@ -12,8 +13,12 @@ public sealed class CannonCloudController : Behaviour
 {
     private static readonly CloudKey[] Keys =
     [
-        .. Of(CloudKind.Record, CannonKeys.Runs, CannonKeys.CharacterStatistics, CannonKeys.Statistics, CannonKeys.Experience),
-        .. Of(CloudKind.Record, CannonMissionManager.MissionKey, CannonMissionManager.HistoryKey),
+        CloudKey.Record<RunDatabase>(CannonKeys.Runs),
+        CloudKey.Record<FullCharacterData>(CannonKeys.CharacterStatistics),
+        CloudKey.Record<CannonAnalyticsData>(CannonKeys.Statistics),
+        CloudKey.Record<ExperienceDatabase>(CannonKeys.Experience),
+        CloudKey.Record<ActiveMission>(CannonMissionManager.MissionKey),
+        CloudKey.Record<MissionHistory>(CannonMissionManager.HistoryKey),
         .. Of(CloudKind.Text, CannonKeys.Player),
         .. Of(CloudKind.Float, CannonKeys.MusicVolume, CannonKeys.EffectsVolume),
         .. Of(CloudKind.Integer, CannonKeys.CachedDistance, CannonKeys.CachedScore),
