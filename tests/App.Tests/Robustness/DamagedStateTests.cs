@@ -33,7 +33,7 @@ public sealed partial class DamagedStateTests : IDisposable
         {
             var cloud = Directory.CreateDirectory(_cloud.PathOf($"{half}")).FullName;
             using var app = new TestApp($"Cloud:Folder={cloud}");
-            PlayEverywhere(app.OpenLounge());
+            PlayEverywhere(app.OpenLounge(), mustDraw: true);
             var keys = KeysAskedFor("preferences", Preferences.Current).Concat(KeysAskedFor("saves", SaveStore.Current)).ToList();
             Assert.Subset(keys.Select(key => key.Name).ToHashSet(), KeysBeyondTheRound.ToHashSet());
             var files = Directory.GetFiles(cloud).Order(StringComparer.Ordinal).ToList();
@@ -69,8 +69,8 @@ public sealed partial class DamagedStateTests : IDisposable
 
     private static bool NotCounter(string file) => Path.GetFileName(file) != $"{CannonKeys.TutorialCount}.json";
 
-    /// <summary>A round through every place, then a lost run of the cannon game with the gift that a half hour brings.</summary>
-    private static void PlayEverywhere(DrivenApp app)
+    /// <summary>A round through every place, then lost runs of the cannon game, the gift that a half hour brings and a draw.</summary>
+    private static void PlayEverywhere(DrivenApp app, bool mustDraw = false)
     {
         app.MakeRound(() => { });
         ((TestApp)app).Clock.Advance(TimeSpan.FromMinutes(31));
@@ -79,12 +79,23 @@ public sealed partial class DamagedStateTests : IDisposable
         if (app.Shows("How old are you?"))
             app.Click("Continue");
         app.LoseARun().Click("Open your gift").Wait(1);
-        foreach (var step in (string[])["Open it!", "Allow", "Back"])
+        BackToTheGameOver(app);
+        var draws = app.PlaceOf("Prize draw") is not null && app.Click("Prize draw").PlaceOf("Draw for 100") is not null;
+        Assert.True(draws || !mustDraw);
+        if (draws)
+            app.Click("Draw for 100").Press(Engine.Input.Key.Enter).Press(Engine.Input.Key.Escape);
+        BackToTheGameOver(app);
+        app.Click("Play again").Wait(2).LoseARun();
+    }
+
+    /// <summary>Takes what a page offers, a perk too, and leaves it.</summary>
+    private static void BackToTheGameOver(DrivenApp app)
+    {
+        for (var step = 0; step < 10 && app.Wait(2).PlaceOf("Play again") is null; step++)
         {
-            if (app.Wait(4).PlaceOf(step) is not null)
-                app.Click(step);
+            if (((string[])["Open it!", "Allow", "Hang time", "Back"]).FirstOrDefault(label => app.PlaceOf(label) is not null) is { } next)
+                app.Click(next);
         }
-        app.Wait(1).Click("Play again").Wait(2).LoseARun();
     }
 
     /// <summary>The value that replaces the stored one.</summary>
