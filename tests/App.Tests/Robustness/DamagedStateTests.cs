@@ -35,6 +35,10 @@ public sealed partial class DamagedStateTests : IDisposable
             using var app = new TestApp($"Cloud:Folder={cloud}");
             PlayEverywhere(app.OpenLounge(), mustDraw: true);
             var keys = KeysAskedFor("preferences", Preferences.Current).Concat(KeysAskedFor("saves", SaveStore.Current)).ToList();
+
+            // What play has written, the cloud gives back whole: nothing is set aside as damaged.
+            app.Restart().ToCannonMenu(isTaught: true);
+            Assert.DoesNotContain(KeysAskedFor("saves", SaveStore.Current), key => key.Name.Contains(".backup-"));
             Assert.Subset(keys.Select(key => key.Name).ToHashSet(), KeysBeyondTheRound.ToHashSet());
             var files = Directory.GetFiles(cloud).Order(StringComparer.Ordinal).ToList();
             Assert.Contains(Path.Combine(cloud, $"{CannonKeys.Runs}.json"), files);
