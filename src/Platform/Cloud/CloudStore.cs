@@ -3,7 +3,7 @@ using Platform.Stores;
 
 namespace Platform.Cloud;
 
-/// <summary>The cloud's copy of the save store. A change that cannot be sent is remembered, and sent before the next read.</summary>
+/// <summary>The cloud's copy of the save store. A change that cannot be sent yet goes before the next read.</summary>
 public sealed class CloudStore
 {
     private const string JoinedKey = "HASCLOUDED";
@@ -37,7 +37,12 @@ public sealed class CloudStore
             throw new IOException("It holds a damaged file.");
 
         foreach (var key in keys.Where(key => theirs[key] is null))
+        {
+            // What does not fit may still be another device's, written by a version that this one does not know.
+            if (_folder.Read(key.Name) is { } unfit)
+                _saves.KeepBackup(key.Name, unfit);
             Send(key.Name);
+        }
         _saves.Together(() =>
         {
             foreach (var (key, value) in theirs)
@@ -47,7 +52,7 @@ public sealed class CloudStore
         _seen.UnionWith(keys.Select(key => key.Name));
     });
 
-    /// <summary>The change and the note to send it are stored as one, or a kill between them would let the next pull undo it.</summary>
+    /// <summary>The change and the note to send it are stored as one: a kill between them would let a pull undo it.</summary>
     internal void Mirror(string key, Action write) => _saves.Together(() =>
     {
         var before = _saves.Read(key);

@@ -6,7 +6,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Platform.Records;
 
-/// <summary>Reads and writes plain records: public fields and settable properties, under their own names and in their order.</summary>
+/// <summary>Reads and writes plain records: public fields and settable properties, under their own names and in order.</summary>
 public static class Json
 {
     private static readonly JsonSerializerOptions Options = new()
@@ -45,6 +45,26 @@ public static class Json
 
     /// <summary>Throws a <see cref="JsonException"/> where <see cref="Read"/> would make allowances.</summary>
     public static T? ReadExactly<T>(string text) where T : class => JsonSerializer.Deserialize<T>(text, Options);
+
+    /// <summary>
+    /// Whether the text is a <typeparamref name="T"/> that <see cref="ReadExactly"/> takes whole, and names at least one of its
+    /// members. Members that it does not know, as a later version may write, do not count against it.
+    /// </summary>
+    public static bool IsWhole<T>(string text) where T : class
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            var members = Options.GetTypeInfo(typeof(T)).Properties.Select(member => member.Name).ToHashSet();
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                && document.RootElement.EnumerateObject().Any(member => members.Contains(member.Name))
+                && ReadExactly<T>(text) is not null;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return false;
+        }
+    }
 
     private static void LeaveOutComputedProperties(JsonTypeInfo type)
     {

@@ -1,7 +1,10 @@
+using Arcade.Cannon.History;
 using Arcade.Cannon.Missions;
 using Arcade.Cannon.Progression;
 using Arcade.Cannon.Saving;
 using Arcade.Cannon.Scoring;
+using Arcade.Cannon.Settings;
+using Arcade.Cannon.Startup;
 using Driver;
 using Driver.Cannon;
 using Engine.Input;
@@ -78,6 +81,25 @@ public sealed class MenuTests : IDisposable
         _app.Restart().ToCannonMenu();
 
         Assert.Equal(usual, UserInterface.Current.Accent);
+    }
+
+    [Fact]
+    public void The_settings_start_at_their_defaults_and_each_switch_flips_what_it_names()
+    {
+        _app.Tick();
+        SaveStore.Current.SetRecord(CannonKeys.Runs, new RunDatabase { RecordedRuns = [new() { SerializedDate = "03/04" }] });
+        _app.ToCannonMenu().Click("Settings").Sees("Day first (31/12)").Click("Videos are offered").Click("Videos are hidden");
+        var prefs = Preferences.Current;
+        Assert.Equal((0, true, 4), (prefs.GetInt("CANNON_PARENTAL_AD", -1), CannonGamePrefs.GetTipsState(), prefs.GetInt("COLOR_INDEX")));
+
+        _app.Click("Play it again").Click("Day first (31/12)").Sees("Month first (12/31)").Press(Key.Escape);
+        _app.Click("Records").Sees("04/03");
+        var saves = SaveStore.Current;
+        Assert.Equal(
+            (false, 0, true),
+            (saves.GetBool(CannonKeys.TutorialShown), saves.GetInt(CannonKeys.TutorialCount), CannonGamePrefs.GetTipsState()));
+
+        Assert.Equal((12, 14, 14), (GameStart.StoreAge(12.5f), GameStart.StoreAge(13.5f), saves.GetInt(CannonKeys.Age)));
     }
 
     [Fact]

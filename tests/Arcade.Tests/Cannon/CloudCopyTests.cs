@@ -111,15 +111,23 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal(9000, StartOn(_laptop));
     }
 
-    [Fact]
-    public void A_sound_file_with_a_damaged_record_in_it_does_not_replace_the_progress()
+    [Theory]
+    [InlineData("""{"Text":"{\"cut"}""")]
+    [InlineData("""{"Text":"{\"a\":[null]}"}""")]
+    [InlineData("""{"Text":"{\"Characters\":[]}"}""")]
+    [InlineData("""{"Text":"{\"AcquiredExperience\":5}"}""")]
+    public void A_damaged_or_foreign_record_in_the_cloud_is_kept_aside_and_replaced_by_the_progress(string file)
     {
         StartOn(_desk);
         CannonExperienceManager.RegisterExperienceGain("pip", 500);
-        File.WriteAllText(Path.Combine(Cloud, CannonKeys.Experience + ".json"), """{"Text":"{\"cut"}""");
+        File.WriteAllText(Path.Combine(Cloud, CannonKeys.Experience + ".json"), file);
 
         StartOn(_desk);
 
+        Assert.Equal(500, CannonExperienceManager.GetExperience("pip").AccumulatedExperience);
+        Assert.True(SaveStore.Current.HasKey(KeyValueStore.BackupKey(CannonKeys.Experience)));
+
+        StartOn(_laptop);
         Assert.Equal(500, CannonExperienceManager.GetExperience("pip").AccumulatedExperience);
     }
 

@@ -11,62 +11,73 @@ namespace Arcade.Cannon.Settings;
 /// <summary>The cannon game's settings, as they stand when the panel is made. Each change is stored at once.</summary>
 internal static class SettingsPanel
 {
-    public static Dialog Build(CannonThemeController theme, CannonAudioManager audio, Action close) => new Dialog(Text("LABEL_SETTINGS"), close)
-    {
-        new ScrollView
+    public static Dialog Build(CannonThemeController theme, CannonAudioManager audio, Action close) =>
+        new Dialog(Text("LABEL_SETTINGS"), close)
         {
-            new Element
+            new ScrollView
             {
-                new Column
+                new Element
                 {
-                    Section("LABEL_SETTINGS_SOUND"),
-                    Line("LABEL_SETTINGS_MUSIC", new Slider(Text("LABEL_SETTINGS_MUSIC"), audio.BgmLevel, audio.ModifyBgm)),
-                    Line("LABEL_SETTINGS_EFFECTS", new Slider(Text("LABEL_SETTINGS_EFFECTS"), audio.FxLevel, audio.ModifyFX)),
-                    Section("LABEL_SETTINGS_GAME"),
-                    Age(),
-                    new Toggle(Text("LABEL_SETTINGS_TIPS"), CannonGamePrefs.GetTipsState(), CannonGamePrefs.SaveTipsState),
-                    Line("LABEL_SETTINGS_DATES", Switch(
-                        "LABEL_DATE_FLIPPED", "LABEL_DATE_NORMAL",
-                        CannonGamePrefs.GetInvertedDateState, CannonGamePrefs.SaveInvertedDateState)),
-                    Line("LABEL_SETTINGS_PARENTAL", Switch(
-                        "LABEL_HIDE_ADS", "LABEL_SHOW_ADS",
-                        CannonGamePrefs.GetParentalAdState, CannonGamePrefs.SaveParentalAdState)),
-                    Line("LABEL_SETTINGS_TUTORIAL", Buttons.Chip(Text("LABEL_TUTORIAL_RESET"), ResetTutorial, "replay")),
-                },
-                new Column { Section("LABEL_SETTINGS_COLOR"), Colors(theme), Section("LABEL_SETTINGS_LINKS"), Links() },
-            }.Flowing(Flow.Grid(2), Flow.Column).Spaced(Space.LargeIcon),
-        },
-    }.AtMost(Space.Page);
+                    new Column
+                    {
+                        Section("LABEL_SETTINGS_SOUND"),
+                        Line("LABEL_SETTINGS_MUSIC", new Slider(Text("LABEL_SETTINGS_MUSIC"), audio.BgmLevel, audio.ModifyBgm)),
+                        Line("LABEL_SETTINGS_EFFECTS", new Slider(Text("LABEL_SETTINGS_EFFECTS"), audio.FxLevel, audio.ModifyFX)),
+                        Section("LABEL_SETTINGS_GAME"),
+                        Age(),
+                        new Toggle(Text("LABEL_SETTINGS_TIPS"), RestoreAids(), _ => ToggleAids()),
+                        Line("LABEL_SETTINGS_DATES", Switch(RestoreInvertedDate, ToggleInvertedDate)),
+                        Line("LABEL_SETTINGS_PARENTAL", Switch(RestoreParental, ToggleParental)),
+                        Line("LABEL_SETTINGS_TUTORIAL", Buttons.Chip(Text("LABEL_TUTORIAL_RESET"), ResetTutorial, "replay")),
+                    },
+                    new Column { Section("LABEL_SETTINGS_COLOR"), Colors(theme), Section("LABEL_SETTINGS_LINKS"), Links() },
+                }.Flowing(Flow.Grid(2), Flow.Column).Spaced(Space.LargeIcon),
+            },
+        }.AtMost(Space.Page);
 
     private static Label Section(string term) => new Label(Text(term), TextStyle.Button).Colored(Theme.SoftInk);
 
     private static Row Line(string term, Element control) =>
         new() { new Label(Text(term)).Sized(Space.Tile + Space.Huge), control.Growing() };
 
-    private static Button Switch(string onTerm, string offTerm, Func<bool> read, Action<bool> write)
+    /// <summary>A chip that names the setting's state, and flips it.</summary>
+    private static Button Switch(Func<string> restore, Action toggle)
     {
-        var button = Buttons.Chip(Caption());
+        var button = Buttons.Chip(restore());
         button.Clicked += () =>
         {
-            write(!read());
-            button.Text = Caption();
+            toggle();
+            button.Text = restore();
         };
         return button;
-
-        string Caption() => Text(read() ? onTerm : offTerm);
     }
+
+    /// <summary>Whether the tips are on.</summary>
+    public static bool RestoreAids() => CannonGamePrefs.GetTipsState();
+
+    public static void ToggleAids() => CannonGamePrefs.SaveTipsState(!CannonGamePrefs.GetTipsState());
+
+    public static string RestoreInvertedDate() =>
+        Text(CannonGamePrefs.GetInvertedDateState() ? "LABEL_DATE_FLIPPED" : "LABEL_DATE_NORMAL");
+
+    public static void ToggleInvertedDate() => CannonGamePrefs.SaveInvertedDateState(!CannonGamePrefs.GetInvertedDateState());
+
+    public static string RestoreParental() => Text(CannonGamePrefs.GetParentalAdState() ? "LABEL_HIDE_ADS" : "LABEL_SHOW_ADS");
+
+    public static void ToggleParental() => CannonGamePrefs.SaveParentalAdState(!CannonGamePrefs.GetParentalAdState());
 
     private static Row Age()
     {
         var shown = new Label($"{MetaverseConstants.PLAYER_AGE}", TextStyle.Button).Centered().Sized(Space.LargeIcon);
-        var slider = new Slider(Text("LABEL_SETTINGS_AGE"), MetaverseConstants.PLAYER_AGE, UpdateAge, GameStart.MinAge, GameStart.MaxAge);
-        slider.Step = 1;
+        var age = MetaverseConstants.PLAYER_AGE;
+        var slider = new Slider(Text("LABEL_SETTINGS_AGE"), age, UpdateAge, GameStart.MinAge, GameStart.MaxAge) { Step = 1 };
         return Line("LABEL_SETTINGS_AGE", new Row { slider.Growing(), shown });
 
         void UpdateAge(float age) => shown.SetText(GameStart.StoreAge(age));
     }
 
-    private static void ResetTutorial()
+    /// <summary>The tutorial comes back with the next runs; the tips stay as they are.</summary>
+    public static void ResetTutorial()
     {
         MirroredSaves.SetBool(CannonKeys.TutorialShown, false);
         MirroredSaves.SetInt(CannonKeys.TutorialCount, 0);
@@ -78,7 +89,8 @@ internal static class SettingsPanel
         var swatches = new List<Button>();
         swatches.AddRange(theme.AvailableColors.Select((color, index) => Buttons.Tile(
             Text(color.ColorName),
-            new Element().Skinned(Skins.Primary.InColor(color.ColorValue)).Sized(height: Space.Control).With(e => e.IgnoresPointer = true),
+            new Element().Skinned(Skins.Primary.InColor(color.ColorValue)).Sized(height: Space.Control)
+                .With(e => e.IgnoresPointer = true),
             () => Choose(index))));
         Choose(theme.DesiredIndex);
         return new Grid(columns: 3) { swatches };
