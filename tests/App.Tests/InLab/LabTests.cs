@@ -65,15 +65,17 @@ public sealed class LabTests
         Assert.All(kept, avatar => Assert.Matches("^[0-9a-f]{8}$", avatar.TokenID));
     }
 
-    [Fact]
-    public void The_same_traits_cannot_be_inscribed_twice()
+    [Theory]
+    [InlineData("Links:Marketplace=https://market.example/zephlin", "You can find it here!")]
+    [InlineData(null, "It is one of yours")]
+    public void The_same_traits_cannot_be_inscribed_twice(string? market, string hint)
     {
-        using var app = new TestApp("Links:Marketplace=https://market.example/zephlin");
+        using var app = new TestApp(market is null ? [] : [market]);
         app.OpenLounge().OpenLab().Click("EXPLORER").Click("Inscribe");
 
         Inscribe(app, "Ada").Click("Keep building").Click("Inscribe");
 
-        app.Sees("Zephlin #Ada").Sees("You can find it here!").Press(Key.Escape).NoLongerSees("Zephlin #Ada").Sees("Shuffle");
+        app.Sees("Zephlin #Ada").Sees(hint).Press(Key.Escape).NoLongerSees("Zephlin #Ada").Sees("Shuffle");
         Assert.Single(DatabaseLoaders.Instance.MintedBoys.GeneratedBoys);
     }
 
