@@ -29,15 +29,6 @@ public sealed class ScreenshotTaker : Behaviour
     public void ShareCreation(string name, Texture picture) =>
         StartRoutine(AfterTwoFrames(() => ShareSheet.Share(CreationShare.Request(name, picture))));
 
-    public void TweetCreation(Texture picture) => StartRoutine(AfterTwoFrames(() => Run(async () =>
-    {
-        LogPage(await Upload(picture));
-        if (ZephlinEventManager.Instance.EngagingEvent is not { } entered || Constants.WALLET == "")
-            return;
-        World.Log.LogInformation("TRY SUBMIT!");
-        await TakePart(entered.EventID);
-    })));
-
     public void TweetWithScreenshot() => Capture(UploadCapture);
 
     public void TweetNYEvent() => Capture(async screen =>
