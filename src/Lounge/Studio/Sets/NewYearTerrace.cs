@@ -28,7 +28,7 @@ internal sealed class NewYearTerrace : SceneObject
         Hide();
     }
 
-    public SceneObject BGOne { get; } = StudioSets.Build("studio/new-year-sign", new NarrowInPortrait(width: 0.6f));
+    public SceneObject BGOne { get; } = StudioSets.Build("studio/new-year-sign", new NarrowInPortrait(width: 0.5f));
     public SceneObject BGTwo { get; } = StudioSets.Build("studio/new-year-clock");
 
     private static Atmosphere Midnight => new()
