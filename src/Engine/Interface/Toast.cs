@@ -32,12 +32,14 @@ public static class Toast
 
     private sealed class Shelf
     {
+        // Clear of the titles and the main buttons: under the picture in a wide window, and over it in a tall one.
         public Layer Layer { get; } = World.Current.Scenes.Persistent.Add(new Layer(Layer.ToastOrder)
         {
             Flow = Flow.Column,
             AlignChildren = Align.Center,
-            Padding = new Insets(Space.Edge, 2 * Space.Control),
             IgnoresPointer = true,
-        });
+        }).Adapting((shelf, portrait) => (shelf.Justify, shelf.Padding) = portrait
+            ? (Align.Start, new Insets(Space.Edge, 5 * Space.Control, Space.Edge, 0))
+            : (Align.End, new Insets(Space.Edge, 0, Space.Edge, 2 * Space.Control)));
     }
 }
