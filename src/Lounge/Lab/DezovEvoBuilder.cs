@@ -12,7 +12,7 @@ using Platform.Settings;
 
 namespace Lounge.Lab;
 
-/// <summary>The lab's controller: builds an avatar of the traits that the player owns, and inscribes it if it is one of a kind.</summary>
+/// <summary>The lab's controller: builds an avatar of the player's traits, and inscribes it if it is one of a kind.</summary>
 public sealed class DezovEvoBuilder : Behaviour
 {
     private const float InscribeSeconds = 2;

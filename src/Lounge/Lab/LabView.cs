@@ -23,7 +23,10 @@ internal sealed class LabView : Layer
         {
             finishName,
             new Caption("Kept on this device. Your collection lists it from your next visit.").Centered(),
-            new Grid(columns: 2) { Buttons.Quiet("Keep building", ShowTraits, "lab"), Buttons.Primary("Share", builder.DoTweet, "share") },
+            new Grid(columns: 2)
+            {
+                Buttons.Quiet("Keep building", ShowTraits, "lab"), Buttons.Primary("Share", builder.DoTweet, "share"),
+            },
         });
         _inscription = new Card
         {
@@ -36,7 +39,8 @@ internal sealed class LabView : Layer
         _welcome = new Card
         {
             new Heading("Build one of your own").Centered(),
-            new Paragraph("Every trait on the avatars that you own is yours to mix. Make one that nobody else has, and name it.").Centered(),
+            new Paragraph("Every trait on the avatars that you own is yours to mix. Make one that nobody else has, and name it.")
+                .Centered(),
             Buttons.Primary("Start building", () => Begin(lab), "lab"),
         }.AtMost(Space.Dialog).At(Anchor.Bottom);
         _tools = new Column

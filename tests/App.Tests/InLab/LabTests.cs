@@ -28,7 +28,8 @@ public sealed class LabTests
         var hats = TraitChoice.Of(TraitType.Hat, database).ToLookup(choice => choice.IsLocked, choice => choice.Name);
         Assert.Equal(["RANDOM", "NONE", "CROWN", "HALO"], hats[false]);
         Assert.Equal(database.GetTraits(TraitType.Hat).Except(["CROWN", "HALO"]), hats[true]);
-        Assert.Equal(["RANDOM", "BOW"], TraitChoice.Of(TraitType.Weapon, database).Where(choice => !choice.IsLocked).Select(c => c.Name));
+        Assert.Equal(
+            ["RANDOM", "BOW"], TraitChoice.Of(TraitType.Weapon, database).Where(choice => !choice.IsLocked).Select(c => c.Name));
     }
 
     [Fact]
@@ -44,7 +45,8 @@ public sealed class LabTests
         Assert.Equal((true, false), (app.Shows("HALO"), app.Shows("CROWN")));
         Assert.Throws<StepFailedException>(() => app.Click("HALO"));
         Assert.Equal("CROWN", Built.Hat);
-        app.Type("x").Sees("Nothing here has that name").Click("Back to the lounge").ArrivesIn(SceneNames.Lounge).Sees("Your collection");
+        app.Type("x").Sees("Nothing here has that name")
+            .Click("Back to the lounge").ArrivesIn(SceneNames.Lounge).Sees("Your collection");
     }
 
     [Fact]

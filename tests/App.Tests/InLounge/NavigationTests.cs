@@ -92,7 +92,8 @@ public sealed class NavigationTests
     public void A_stay_in_the_lobby_or_the_studio_is_sent_once_when_the_next_of_them_or_the_collection_opens()
     {
         using var app = new TestApp();
-        app.OpenLounge().Click("Lobby").Click("Got it").Wait(2).Click("Lobby").Wait(1).Click("Studio").Wait(3).Click("Collection");
+        app.OpenLounge().Click("Lobby").Click("Got it").Wait(2).Click("Lobby").Wait(1);
+        app.Click("Studio").Wait(3).Click("Collection");
         app.Wait(5).Click("Lobby").Wait(1).Click("Studio");
 
         var stays = File.ReadLines(DataFiles.Current.PathOf(AnalyticsService.FileName))
