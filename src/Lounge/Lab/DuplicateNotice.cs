@@ -14,7 +14,7 @@ internal sealed class DuplicateNotice : Dialog
     private readonly Label _ohNoLabel = new Title().Centered();
     private readonly TextClickerComponent _ohText = new();
     private readonly Paragraph _ohNoMaybe;
-    private readonly Caption _ownHint = new Caption("It is one of yours, under the Voxel tab.").Centered();
+    private readonly Caption _ownHint = new Caption("You have inscribed one with these traits already.").Centered();
 
     public DuplicateNotice() : base("Oh no, that one exists!")
     {

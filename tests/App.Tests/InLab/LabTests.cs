@@ -69,7 +69,7 @@ public sealed class LabTests
 
     [Theory]
     [InlineData("Links:Marketplace=https://market.example/zephlin", "You can find it here!")]
-    [InlineData(null, "It is one of yours")]
+    [InlineData(null, "You have inscribed one with these traits already.")]
     public void The_same_traits_cannot_be_inscribed_twice(string? market, string hint)
     {
         using var app = new TestApp(market is null ? [] : [market]);
