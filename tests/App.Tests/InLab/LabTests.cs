@@ -77,7 +77,13 @@ public sealed class LabTests
 
         Inscribe(app, "Ada").Click("Keep building").Click("Inscribe");
 
-        app.Sees("Zephlin #Ada").Sees(hint).Press(Key.Escape).NoLongerSees("Zephlin #Ada").Sees("Shuffle");
+        app.Sees("Zephlin #Ada").Sees(hint);
+        if (market is not null)
+        {
+            app.Click("here!");
+            Assert.Equal("https://market.example/zephlin", Assert.Single(app.Window.Opened).AbsoluteUri);
+        }
+        app.Press(Key.Escape).NoLongerSees("Zephlin #Ada").Sees("Shuffle");
         Assert.Single(DatabaseLoaders.Instance.MintedBoys.GeneratedBoys);
     }
 
