@@ -81,6 +81,9 @@ public sealed class EventsPanelTests
     {
         var app = TestApp.InSandbox(avatars: 4);
         app.LogIn().PastWelcome().Click("Events").Sees("Halloween Photo Shoot");
+
+        // A lounge that starts while the events are read lists those read so far, until all are in.
+        app.Until(() => !ZephlinEventManager.Instance.IsLoading, () => "The events were never all read.");
         return app;
     }
 }
