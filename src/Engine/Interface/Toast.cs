@@ -28,16 +28,19 @@ public static class Toast
     public static void Warn(string text) => Show(text, "warning");
 
     /// <summary>Takes a message down early, when it is no longer true.</summary>
-    public static void Withdraw(string text) => World.Current.Get<Shelf>().Layer.Children.FirstOrDefault(toast => toast.Name == text)?.Destroy();
+    public static void Withdraw(string text) =>
+        World.Current.Get<Shelf>().Layer.Children.FirstOrDefault(toast => toast.Name == text)?.Destroy();
 
     private sealed class Shelf
     {
+        // Clear of the titles and the main buttons: under the picture in a wide window, and over it in a tall one.
         public Layer Layer { get; } = World.Current.Scenes.Persistent.Add(new Layer(Layer.ToastOrder)
         {
             Flow = Flow.Column,
             AlignChildren = Align.Center,
-            Padding = new Insets(Space.Edge, 2 * Space.Control),
             IgnoresPointer = true,
-        });
+        }).Adapting((shelf, portrait) => (shelf.Justify, shelf.Padding) = portrait
+            ? (Align.Start, new Insets(Space.Edge, 5 * Space.Control, Space.Edge, 0))
+            : (Align.End, new Insets(Space.Edge, 0, Space.Edge, 2 * Space.Control)));
     }
 }

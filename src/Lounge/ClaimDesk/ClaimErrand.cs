@@ -56,7 +56,14 @@ internal sealed class ClaimErrand(Reception reception, Action<bool> ended) : Beh
 
     private void TurnArtemis() => Tween.Rotate(WanderingArtemis.Owner, Quaternion.Identity, TurnSeconds);
 
-    private void Claim() => Run(() => ClaimManager.BeginClaim(HandleClaim));
+    // The claim service answers only a claim of something, and a login since the offer may have left nothing to claim.
+    private void Claim()
+    {
+        if (ClaimManager.ClaimsEligible == 0)
+            After(ReplyDelay, () => End(isClaimed: false));
+        else
+            Run(() => ClaimManager.BeginClaim(HandleClaim));
+    }
 
     private void HandleClaim(RequestResult outcome, bool hasMore)
     {

@@ -12,7 +12,7 @@ using Platform.Settings;
 
 namespace Lounge.Lab;
 
-/// <summary>The lab's controller: builds an avatar of the traits that the player owns, and inscribes it if it is one of a kind.</summary>
+/// <summary>The lab's controller: builds an avatar of the player's traits, and inscribes it if it is one of a kind.</summary>
 public sealed class DezovEvoBuilder : Behaviour
 {
     private const float InscribeSeconds = 2;
@@ -65,7 +65,7 @@ public sealed class DezovEvoBuilder : Behaviour
         ActiveBoy.MarketUrl = LinkSettings.Current.Marketplace?.AbsoluteUri ?? "";
         (ActiveBoy.CollectionName, ActiveBoy.Rank) = (ZephlinCollectionEnum.Voxel, ZephlinData.Unranked);
         var match = Database.ValidateBoy(ActiveBoy);
-        if (string.IsNullOrEmpty(match.BoyAddress))
+        if (string.IsNullOrEmpty(match.BoyAddress) && !IsInscribedThisRun())
             _view.PanelForInscribing.SetupPanel();
         else
             _view.OhNoPanel.Present(match);
@@ -110,6 +110,10 @@ public sealed class DezovEvoBuilder : Behaviour
     protected override void AfterUpdate() => _lab.Photo.IsShown = _view.ShowsPhoto;
 
     protected override void Destroyed() => _lab.Photo.Target.Release();
+
+    // Without a market page to link to, an avatar inscribed since the start would not count as a match.
+    private bool IsInscribedThisRun() => Database.MintedBoys.GeneratedBoys
+        .Any(built => built.IsIdentical(ActiveBoy) && Database.CachedBoys.ContainsKey(built.TokenID));
 
     private static string RandomTrait(TraitType slot) => Database.GetRandomTrait(slot, TraitChoice.IsOptional(slot));
 

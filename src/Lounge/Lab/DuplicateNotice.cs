@@ -13,16 +13,21 @@ internal sealed class DuplicateNotice : Dialog
 
     private readonly Label _ohNoLabel = new Title().Centered();
     private readonly TextClickerComponent _ohText = new();
+    private readonly Paragraph _ohNoMaybe;
+    private readonly Caption _ownHint = new Caption("You have inscribed one with these traits already.").Centered();
 
     public DuplicateNotice() : base("Oh no, that one exists!")
     {
         Escape = Hide;
-        Add([_ohNoLabel, new Paragraph(Explanation) { _ohText }.Rich().Centered(), Buttons.Primary("Change a trait", Hide)]);
+        _ohNoMaybe = new Paragraph(Explanation) { _ohText }.Rich().Centered();
+        Add([_ohNoLabel, _ohNoMaybe, _ownHint, Buttons.Primary("Change a trait", Hide)]);
     }
 
     public void Present(BoyComparisonResult match)
     {
         (_ohNoLabel.Text, _ohText.HomePageUrl) = ($"Zephlin #{match.BoyName}", match.BoyAddress);
+        _ohNoMaybe.IsShown = !string.IsNullOrEmpty(match.BoyAddress);
+        _ownHint.IsShown = !_ohNoMaybe.IsShown;
         Sounds.Play("error");
         Show();
     }

@@ -12,6 +12,7 @@ internal sealed class LabView : Layer
     private readonly Element _welcome;
     private readonly Element _tools;
     private readonly Element _inscription;
+    private readonly Row _header;
 
     public LabView(DezovEvoBuilder builder, Laboratory lab)
     {
@@ -22,7 +23,10 @@ internal sealed class LabView : Layer
         {
             finishName,
             new Caption("Kept on this device. Your collection lists it from your next visit.").Centered(),
-            new Grid(columns: 2) { Buttons.Quiet("Keep building", ShowTraits, "lab"), Buttons.Primary("Share", builder.DoTweet, "share") },
+            new Grid(columns: 2)
+            {
+                Buttons.Quiet("Keep building", ShowTraits, "lab"), Buttons.Primary("Share", builder.DoTweet, "share"),
+            },
         });
         _inscription = new Card
         {
@@ -35,7 +39,8 @@ internal sealed class LabView : Layer
         _welcome = new Card
         {
             new Heading("Build one of your own").Centered(),
-            new Paragraph("Every trait on the avatars that you own is yours to mix. Make one that nobody else has, and name it.").Centered(),
+            new Paragraph("Every trait on the avatars that you own is yours to mix. Make one that nobody else has, and name it.")
+                .Centered(),
             Buttons.Primary("Start building", () => Begin(lab), "lab"),
         }.AtMost(Space.Dialog).At(Anchor.Bottom);
         _tools = new Column
@@ -44,11 +49,12 @@ internal sealed class LabView : Layer
             Buttons.Pill("Next effect", lab.Effects.SpawnNext, "sparkle"),
         }.Hidden();
 
+        _header = PlaceHeader.Build("Lab", "lab", builder.ReturnToLounge).Adapting(FitHeader);
         (Padding, Escape) = (Space.Edge, builder.ReturnToLounge);
         Add(
         [
             new PointerSurface { new LabBoyRotator(lab.BoyPlace) },
-            PlaceHeader.Build("Lab", "lab", builder.ReturnToLounge),
+            _header,
             _tools.Adapting((tools, portrait) => tools.Padded(new Insets(0, portrait ? Space.Control + Space.Medium : 0)))
                 .At(landscape: Anchor.BottomLeft, portrait: Anchor.TopRight),
             _welcome,
@@ -75,11 +81,16 @@ internal sealed class LabView : Layer
         .Adapting((beside, portrait) => beside.Sized(portrait ? null : Space.Dialog, portrait ? CardHeightInPortrait : null))
         .At(landscape: Anchor.RightEdge, portrait: Anchor.BottomEdge);
 
+    // In landscape the cards stand at the right edge, where the header would put the lab's name.
+    private void FitHeader(Row header, bool portrait) =>
+        header.Padded(new Insets(0, 0, portrait || _welcome.IsShown ? 0 : Space.Dialog + Space.Medium, 0));
+
     private void ShowTraits() => (TraitPanel.IsShown, _inscription.IsShown) = (true, false);
 
     private void Begin(Laboratory lab)
     {
         (_welcome.IsShown, _tools.IsShown) = (false, true);
+        FitHeader(_header, World.Window.IsPortrait);
         lab.Camera.BeginMoveCamera();
         ShowTraits();
     }

@@ -29,15 +29,6 @@ public sealed class ScreenshotTaker : Behaviour
     public void ShareCreation(string name, Texture picture) =>
         StartRoutine(AfterTwoFrames(() => ShareSheet.Share(CreationShare.Request(name, picture))));
 
-    public void TweetCreation(Texture picture) => StartRoutine(AfterTwoFrames(() => Run(async () =>
-    {
-        LogPage(await Upload(picture));
-        if (ZephlinEventManager.Instance.EngagingEvent is not { } entered || Constants.WALLET == "")
-            return;
-        World.Log.LogInformation("TRY SUBMIT!");
-        await TakePart(entered.EventID);
-    })));
-
     public void TweetWithScreenshot() => Capture(UploadCapture);
 
     public void TweetNYEvent() => Capture(async screen =>
@@ -74,7 +65,8 @@ public sealed class ScreenshotTaker : Behaviour
         {
             _curtain.Lift();
             Toast.Show(Posting, "upload");
-            await TwitterClient.Post(TwitterClient.MediaUpload, new() { ["media_data"] = await ImageHost.Encode(screen) }, MediaUploadCallback);
+            var media = new Dictionary<string, string> { ["media_data"] = await ImageHost.Encode(screen) };
+            await TwitterClient.Post(TwitterClient.MediaUpload, media, MediaUploadCallback);
         });
     }
 
@@ -93,7 +85,8 @@ public sealed class ScreenshotTaker : Behaviour
         then();
     }
 
-    private static Task TakePart(int eventId) => EventManager.Instance.SubmitEvent(Constants.WALLET, eventId, EventManager.LoungeMetaverseId);
+    private static Task TakePart(int eventId) =>
+        EventManager.Instance.SubmitEvent(Constants.WALLET, eventId, EventManager.LoungeMetaverseId);
 
     private static async Task<string?> Upload(Texture picture)
     {
@@ -129,7 +122,7 @@ public sealed class ScreenshotTaker : Behaviour
         }
     }
 
-    /// <summary>Takes the screen without its interface. The sender lifts the curtain; until then no other capture starts.</summary>
+    /// <summary>Takes the screen without its interface. Until the sender lifts the curtain, no other capture starts.</summary>
     private void Capture(Func<Texture, Task> send)
     {
         if (!_curtain.IsShown)
@@ -150,7 +143,8 @@ public sealed class ScreenshotTaker : Behaviour
         if (success && Json.Read<UploadedMedia>(response) is { media_id: > 0 } media)
         {
             var id = media.media_id.ToString(CultureInfo.InvariantCulture);
-            Run(() => TwitterClient.Post(TwitterClient.StatusesUpdate, new() { ["media_ids"] = id, ["status"] = Status }, StatusesUpdateCallback));
+            var status = new Dictionary<string, string> { ["media_ids"] = id, ["status"] = Status };
+            Run(() => TwitterClient.Post(TwitterClient.StatusesUpdate, status, StatusesUpdateCallback));
         }
         else
         {

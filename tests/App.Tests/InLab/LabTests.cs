@@ -28,7 +28,8 @@ public sealed class LabTests
         var hats = TraitChoice.Of(TraitType.Hat, database).ToLookup(choice => choice.IsLocked, choice => choice.Name);
         Assert.Equal(["RANDOM", "NONE", "CROWN", "HALO"], hats[false]);
         Assert.Equal(database.GetTraits(TraitType.Hat).Except(["CROWN", "HALO"]), hats[true]);
-        Assert.Equal(["RANDOM", "BOW"], TraitChoice.Of(TraitType.Weapon, database).Where(choice => !choice.IsLocked).Select(c => c.Name));
+        Assert.Equal(
+            ["RANDOM", "BOW"], TraitChoice.Of(TraitType.Weapon, database).Where(choice => !choice.IsLocked).Select(c => c.Name));
     }
 
     [Fact]
@@ -44,7 +45,8 @@ public sealed class LabTests
         Assert.Equal((true, false), (app.Shows("HALO"), app.Shows("CROWN")));
         Assert.Throws<StepFailedException>(() => app.Click("HALO"));
         Assert.Equal("CROWN", Built.Hat);
-        app.Type("x").Sees("Nothing here has that name").Click("Back to the lounge").ArrivesIn(SceneNames.Lounge).Sees("Your collection");
+        app.Type("x").Sees("Nothing here has that name")
+            .Click("Back to the lounge").ArrivesIn(SceneNames.Lounge).Sees("Your collection");
     }
 
     [Fact]
@@ -65,15 +67,23 @@ public sealed class LabTests
         Assert.All(kept, avatar => Assert.Matches("^[0-9a-f]{8}$", avatar.TokenID));
     }
 
-    [Fact]
-    public void The_same_traits_cannot_be_inscribed_twice()
+    [Theory]
+    [InlineData("Links:Marketplace=https://market.example/zephlin", "You can find it here!")]
+    [InlineData(null, "You have inscribed one with these traits already.")]
+    public void The_same_traits_cannot_be_inscribed_twice(string? market, string hint)
     {
-        using var app = new TestApp("Links:Marketplace=https://market.example/zephlin");
+        using var app = new TestApp(market is null ? [] : [market]);
         app.OpenLounge().OpenLab().Click("EXPLORER").Click("Inscribe");
 
         Inscribe(app, "Ada").Click("Keep building").Click("Inscribe");
 
-        app.Sees("Zephlin #Ada").Sees("You can find it here!").Press(Key.Escape).NoLongerSees("Zephlin #Ada").Sees("Shuffle");
+        app.Sees("Zephlin #Ada").Sees(hint);
+        if (market is not null)
+        {
+            app.Click("here!");
+            Assert.Equal("https://market.example/zephlin", Assert.Single(app.Window.Opened).AbsoluteUri);
+        }
+        app.Press(Key.Escape).NoLongerSees("Zephlin #Ada").Sees("Shuffle");
         Assert.Single(DatabaseLoaders.Instance.MintedBoys.GeneratedBoys);
     }
 

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Driver;
 using Lounge.ClaimDesk;
 using Lounge.Music;
+using Online.Claims;
 using Sandbox.Services;
 using Sandbox.Services.Wallets;
 
@@ -64,6 +65,21 @@ public sealed class ClaimDeskTests
 
         app.Until(() => !app.Texts.Contains(Badge), () => "The badge never went.").Wait(ErrandSeconds);
         Assert.Single(app.Sandbox.Requests(Endpoints.Claim));
+    }
+
+    [Fact]
+    public void An_errand_ends_also_when_a_new_login_left_nothing_to_claim()
+    {
+        using var app = AtTheDesk();
+        app.Sandbox.Answer(Endpoints.Redeemable, "[]");
+        TalkUntil(app, Offer).Click(Offer).Wait(1);
+
+        app.World.Thread.Run(() => ClaimManager.CheckClaims(TestWallet.Address));
+        app.Sees("did not go through").Click("Continue").Click("Not now");
+
+        Assert.Empty(app.Sandbox.Requests(Endpoints.Claim));
+        TalkUntil(app, "Ring the bell").Click("Ring the bell");
+        TalkUntil(app, "Nothing to claim");
     }
 
     [Fact]

@@ -18,7 +18,9 @@ public sealed class EventsPanelTests
 
         Assert.Equal([31, 5, 247, 52, 18, 9], EventPanelUI.Instance.ActiveEvents.Select(row => row.EventData.EventID));
         Assert.Single(app.Tick().ControlList, control => control.StartsWith("Enter now", StringComparison.Ordinal));
-        foreach (var (title, canEnter) in new[] { ("Halloween", true), ("Cannon Cup", false), ("New Year", true), ("Museum Opening", false) })
+        (string Title, bool CanEnter)[] events =
+            [("Halloween", true), ("Cannon Cup", false), ("New Year", true), ("Museum Opening", false)];
+        foreach (var (title, canEnter) in events)
             Assert.Equal(canEnter, app.ScrollTo(title).Click(title).Sees("How to participate:").Texts.Contains("Enter"));
     }
 
@@ -47,7 +49,8 @@ public sealed class EventsPanelTests
 
         Assert.Single(app.Sandbox.Requests(Endpoints.ImageUpload));
         var entry = JsonElement.Parse(Assert.Single(app.Sandbox.Requests(Endpoints.SubmitEvent)).Body);
-        Assert.Equal((TestWallet.Address, 5), (entry.GetProperty("address").GetString(), entry.GetProperty("current_event").GetInt32()));
+        var (address, eventId) = (entry.GetProperty("address").GetString(), entry.GetProperty("current_event").GetInt32());
+        Assert.Equal((TestWallet.Address, 5), (address, eventId));
 
         app.Click("Events").Click("New Year").Click("Leave event").Click("Studio");
         Assert.False(PermaNavigationUI.Instance!.GaiaEventScene!.IsShown);
@@ -81,6 +84,9 @@ public sealed class EventsPanelTests
     {
         var app = TestApp.InSandbox(avatars: 4);
         app.LogIn().PastWelcome().Click("Events").Sees("Halloween Photo Shoot");
+
+        // A lounge that starts while the events are read lists those read so far, until all are in.
+        app.Until(() => !ZephlinEventManager.Instance.IsLoading, () => "The events were never all read.");
         return app;
     }
 }

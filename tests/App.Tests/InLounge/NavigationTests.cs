@@ -89,6 +89,23 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void A_stay_in_the_lobby_or_the_studio_is_sent_once_when_the_next_of_them_or_the_collection_opens()
+    {
+        using var app = new TestApp();
+        app.OpenLounge().Click("Lobby").Click("Got it").Wait(2).Click("Lobby").Wait(1);
+        app.Click("Studio").Wait(3).Click("Collection");
+        app.Wait(5).Click("Lobby").Wait(1).Click("Studio");
+
+        var stays = File.ReadLines(DataFiles.Current.PathOf(AnalyticsService.FileName))
+            .Select(line => JsonElement.Parse(line))
+            .Where(line => line.GetProperty("Event").GetString() is "featureLobby" or "featureStudio")
+            .Select(line => line.GetProperty("Parameters").EnumerateObject().Single())
+            .Select(stay => (stay.Name, Seconds: MathF.Round(stay.Value.GetSingle())))
+            .ToList();
+        Assert.Equal([("featureLobbyTime", 3), ("featureStudioTime", 3), ("featureLobbyTime", 1)], stays);
+    }
+
+    [Fact]
     public void Walkers_spread_over_the_garden_without_crossing_its_furniture_and_stand_still_while_it_is_closed()
     {
         using var app = TestApp.InSandbox(avatars: 40);

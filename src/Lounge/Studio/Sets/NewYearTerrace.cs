@@ -14,7 +14,8 @@ internal sealed class NewYearTerrace : SceneObject
     {
         var set = Add(StudioSets.Build("studio/terrace", new SetLight(camera, Midnight), new TakingOver(regularSet)));
         var city = Add(Models.CreateScenery("lounge/skyline"));
-        (city.LocalPosition, city.LocalEuler, city.LocalScale) = (new Vector3(0, -11, -24), new Vector3(0, 180, 0), new Vector3(0.5f));
+        (city.LocalPosition, city.LocalEuler) = (new Vector3(0, -11, -24), new Vector3(0, 180, 0));
+        city.LocalScale = new Vector3(0.5f);
 
         var tops = set.Tree().Where(point => point.Name == "Top").Select(point => point.Position).OrderBy(top => top.X).ToList();
         foreach (var (from, to) in tops.Zip(tops.Skip(1)))
@@ -28,7 +29,7 @@ internal sealed class NewYearTerrace : SceneObject
         Hide();
     }
 
-    public SceneObject BGOne { get; } = StudioSets.Build("studio/new-year-sign", new NarrowInPortrait(width: 0.6f));
+    public SceneObject BGOne { get; } = StudioSets.Build("studio/new-year-sign", new NarrowInPortrait(width: 0.5f));
     public SceneObject BGTwo { get; } = StudioSets.Build("studio/new-year-clock");
 
     private static Atmosphere Midnight => new()
