@@ -31,7 +31,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Behaviour
 
     public bool IsMuted { get; set { field = value; Apply(); } }
 
-    public bool IsPlaying => _voice is { IsOver: false, IsPaused: false };
+    public bool IsPlaying => _voice is { IsOver: false };
 
     /// <summary>The seconds into the clip; 0 once it has stopped. Set while stopped, it is where the next play begins.</summary>
     public float Position
@@ -41,20 +41,14 @@ public sealed class AudioSource(AudioClip? clip = null) : Behaviour
         {
             _cue = Math.Clamp(value, 0, Clip?.Length ?? 0);
             if (_voice is { IsOver: false })
-                Start(_voice.IsPaused);
+                Start();
         }
     }
 
     private float HeardVolume => IsMuted ? 0 : Volume;
 
-    /// <summary>Goes on after a pause; otherwise starts the clip, anew if it is playing.</summary>
-    public void Play()
-    {
-        if (_voice is { IsOver: false, IsPaused: true })
-            _voice.IsPaused = false;
-        else
-            Start(paused: false);
-    }
+    /// <summary>Starts the clip, anew if it is playing.</summary>
+    public void Play() => Start();
 
     /// <summary>Takes the clip and plays it from its start.</summary>
     public void Play(AudioClip next)
@@ -67,8 +61,6 @@ public sealed class AudioSource(AudioClip? clip = null) : Behaviour
     /// <summary>Plays a clip on top of whatever plays, at this source's volume and pitch. It rings out even if the source goes.</summary>
     public void PlayOneShot(AudioClip shot, float volumeScale = 1) =>
         Sounds.Device.Play(new Voice(shot) { Volume = HeardVolume * volumeScale, Pitch = Pitch });
-
-    public void Pause() => _voice?.IsPaused = true;
 
     public void Stop()
     {
@@ -86,12 +78,12 @@ public sealed class AudioSource(AudioClip? clip = null) : Behaviour
 
     protected override void Destroyed() => Stop();
 
-    private void Start(bool paused)
+    private void Start()
     {
         if (Clip is null || IsDestroyed)
             return;
         _voice?.Stop();
-        _voice = new Voice(Clip, _cue) { IsPaused = paused };
+        _voice = new Voice(Clip, _cue);
         _cue = 0;
         Apply();
         Sounds.Device.Play(_voice);

@@ -13,7 +13,6 @@ public sealed class SceneDirector
     public event Action<string>? Loaded;
 
     public string CurrentName => Root.Name;
-    public bool IsLoading => _pending is not null;
 
     /// <summary>The parent of everything that belongs to the current scene.</summary>
     public SceneObject Root { get; private set; } = SceneObject.CreateRoot("");

@@ -30,9 +30,6 @@ public class ActionSet : IDisposable
     public ControlScheme Scheme(string name) =>
         ControlSchemes.FirstOrDefault(scheme => scheme.Name == name) ?? throw new ContentException(File, $"There is no scheme \"{name}\".");
 
-    public InputAction? FindAction(string nameOrId) =>
-        Actions.FirstOrDefault(action => action.Name == nameOrId || action.Id.ToString() == nameOrId);
-
     public void Enable() => Array.ForEach(_maps, map => map.Enable());
 
     public void Disable() => Array.ForEach(_maps, map => map.Disable());

@@ -18,7 +18,6 @@ public sealed class InputAction
 
     public string Name { get; }
     public Guid Id { get; } = Guid.NewGuid();
-    public IReadOnlyList<InputBinding> Bindings => _bindings;
 
     /// <summary>A button or an axis gives its value in X.</summary>
     public Vector2 Value { get; private set; }

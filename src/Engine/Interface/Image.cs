@@ -42,6 +42,4 @@ public enum ImageFit
 
     /// <summary>It covers the box, and is cut off at two sides.</summary>
     Fill,
-
-    Stretch,
 }

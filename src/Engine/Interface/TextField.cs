@@ -45,8 +45,6 @@ public sealed class TextField : Control
 
     internal string ShownText => Text.Length > 0 ? Text : Label;
 
-    public void SelectAll() => _editor.SelectAll();
-
     internal void Type(string typed)
     {
         var before = Text;

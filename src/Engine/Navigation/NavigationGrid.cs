@@ -24,8 +24,6 @@ public sealed class NavigationGrid
     public void Block(Bounds obstacle) =>
         Block(place => Vector3.Distance(place, Vector3.Clamp(place, obstacle.Min, obstacle.Max) with { Y = 0 }));
 
-    public void Block(Vector3 center, float radius) => Block(place => Vector3.Distance(place, center with { Y = 0 }) - radius);
-
     public bool IsOpen(Vector3 place)
     {
         var at = InCells(place);

@@ -73,8 +73,6 @@ public sealed class VideoPlayer : Behaviour
         Prepare();
     }
 
-    public void Pause() => _isWanted = false;
-
     /// <summary>Lets go of the video, so that the next play starts it anew. The last frame stays.</summary>
     public void Stop()
     {

@@ -30,6 +30,4 @@ public static class ExtensionMethods
     }
 
     public static Task<Texture?> GetRemoteTexture(string address) => Http.Current.GetTextureAsync(address);
-
-    public static void Random(this ref Vector3 vector, Vector3 min, Vector3 max) => vector = World.Current.Random.Range(min, max);
 }
