@@ -33,9 +33,6 @@ public sealed class SceneDirector
 
     public void KeepAcrossLoads(SceneObject sceneObject) => sceneObject.MoveUnder(Persistent);
 
-    /// <summary>The first shown object with the name, in the scene or among the survivors.</summary>
-    public SceneObject? Find(string name) => Everything().FirstOrDefault(node => node.IsShownInScene && node.Name == name);
-
     /// <summary>The first behaviour of the kind on a shown object.</summary>
     public T? Find<T>() where T : class =>
         Everything().Where(node => node.IsShownInScene).SelectMany(node => node.Behaviours).OfType<T>().FirstOrDefault();

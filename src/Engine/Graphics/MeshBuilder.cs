@@ -9,8 +9,6 @@ public sealed class MeshBuilder
     private readonly List<int> _solid = [];
     private readonly List<int> _seeThrough = [];
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
-
     /// <summary>Adds the triangles a-b-c and a-c-d. The face is see-through where its first corner is.</summary>
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {

@@ -16,7 +16,6 @@ public class ActionSet : IDisposable
     }
 
     public IReadOnlyList<ControlScheme> ControlSchemes { get; }
-    public IEnumerable<InputAction> Actions => _maps.SelectMany(map => map.Actions);
 
     /// <summary>When set, only the bindings of this group, and those of no group, count.</summary>
     public string? BindingMask { get; set; }

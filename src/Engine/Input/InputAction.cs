@@ -17,7 +17,6 @@ public sealed class InputAction
     public event Action<InputAction>? Cancelled;
 
     public string Name { get; }
-    public Guid Id { get; } = Guid.NewGuid();
 
     /// <summary>A button or an axis gives its value in X.</summary>
     public Vector2 Value { get; private set; }

@@ -29,8 +29,6 @@ public sealed class InputBinding
         ControlReader Find(string path) => ControlPaths.Find(path) ?? throw new ContentException(file, $"There is no control \"{path}\".");
     }
 
-    public Guid Id { get; } = Guid.NewGuid();
-
     /// <summary>Empty for a composite.</summary>
     public string Path => _definition.Path;
 
