@@ -29,8 +29,6 @@ public sealed class AudioSource(AudioClip? clip = null) : Behaviour
     /// <inheritdoc cref="Voice.Pitch"/>
     public float Pitch { get; set { field = value; Apply(); } } = 1;
 
-    public bool IsMuted { get; set { field = value; Apply(); } }
-
     public bool IsPlaying => _voice is { IsOver: false };
 
     /// <summary>The seconds into the clip; 0 once it has stopped. Set while stopped, it is where the next play begins.</summary>
@@ -45,8 +43,6 @@ public sealed class AudioSource(AudioClip? clip = null) : Behaviour
         }
     }
 
-    private float HeardVolume => IsMuted ? 0 : Volume;
-
     /// <summary>Starts the clip, anew if it is playing.</summary>
     public void Play() => Start();
 
@@ -60,7 +56,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Behaviour
 
     /// <summary>Plays a clip on top of whatever plays, at this source's volume and pitch. It rings out even if the source goes.</summary>
     public void PlayOneShot(AudioClip shot, float volumeScale = 1) =>
-        Sounds.Device.Play(new Voice(shot) { Volume = HeardVolume * volumeScale, Pitch = Pitch });
+        Sounds.Device.Play(new Voice(shot) { Volume = Volume * volumeScale, Pitch = Pitch });
 
     public void Stop()
     {
@@ -92,6 +88,6 @@ public sealed class AudioSource(AudioClip? clip = null) : Behaviour
     private void Apply()
     {
         if (_voice is not null)
-            (_voice.Volume, _voice.Pitch, _voice.Loop) = (HeardVolume, Pitch, Loop);
+            (_voice.Volume, _voice.Pitch, _voice.Loop) = (Volume, Pitch, Loop);
     }
 }

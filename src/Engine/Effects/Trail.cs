@@ -10,7 +10,6 @@ public sealed class Trail : Ribbon
     public Trail() => (EndWidth, Colors) = (0, new Gradient(Color.White, Color.White.WithAlpha(0)));
 
     public float Seconds { get; set; } = 0.5f;
-    public bool IsEmitting { get; set; } = true;
 
     protected override int PointCount => _marks.Count;
 
@@ -26,7 +25,7 @@ public sealed class Trail : Ribbon
         var now = World.Time.Elapsed;
         while (_marks.Count > 0 && now - _marks[0].Time > Seconds)
             _marks.RemoveAt(0);
-        if (IsEmitting && (_marks.Count == 0 || Vector3.Distance(_marks[^1].Place, Owner.Position) >= MinStep))
+        if (_marks.Count == 0 || Vector3.Distance(_marks[^1].Place, Owner.Position) >= MinStep)
             _marks.Add((Owner.Position, now));
     }
 

@@ -25,8 +25,6 @@ public class ScrollView : Control
         Add(new Momentum(this));
     }
 
-    public event Action? Scrolled;
-
     /// <summary>How far the content is scrolled from its start, in units.</summary>
     public Vector2 Offset
     {
@@ -107,7 +105,6 @@ public class ScrollView : Control
         if (offset == Box.Scroll)
             return;
         Box.Scroll = offset;
-        Scrolled?.Invoke();
     }
 
     private void Coast()

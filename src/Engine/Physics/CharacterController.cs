@@ -4,14 +4,14 @@ namespace Engine.Physics;
 public sealed class CharacterController(float radius, float height) : Behaviour
 {
     private const int MaxSlides = 4;
+    private const float StepHeight = 0.6f;
+
+    /// <summary>The steepest ground that can be stood on, in degrees.</summary>
+    private const float SlopeLimit = 50;
 
     private readonly Body _body = new() { IsKinematic = true };
 
     public CapsuleCollider Collider { get; } = new(radius, height) { Center = new Vector3(0, height / 2, 0), Layer = Layers.Figures };
-    public float StepHeight { get; init; } = 0.6f;
-
-    /// <summary>The steepest ground that can be stood on, in degrees.</summary>
-    public float SlopeLimit { get; init; } = 50;
 
     /// <summary>Whether the last move ended on ground.</summary>
     public bool IsGrounded { get; private set; }

@@ -7,6 +7,7 @@ namespace Engine.Video;
 public sealed class VideoPlayer : Behaviour
 {
     private const int TicksPerFrame = GameTime.TicksPerSecond / IVideoStream.FramesPerSecond;
+    private const float Volume = 0.5f;
 
     // A server that sends a byte now and then never trips a read timeout.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
@@ -42,8 +43,6 @@ public sealed class VideoPlayer : Behaviour
     /// <summary>Counts from the next <see cref="Prepare"/>.</summary>
     public bool Loop { get; set; }
 
-    public float Volume { get; set; } = 0.5f;
-    public bool PlaysWhenShown { get; init; }
 
     /// <summary>The same texture for good: clear at first, then the latest frame, at the video's size.</summary>
     public Texture Texture { get; } = Blank();
@@ -80,12 +79,6 @@ public sealed class VideoPlayer : Behaviour
         _stream?.Dispose();
         (_voice, _stream, _waitingSince, _ticksToNextFrame) = (null, null, null, 0);
         IsPrepared = _isWanted = false;
-    }
-
-    protected override void Enabled()
-    {
-        if (PlaysWhenShown)
-            Play();
     }
 
     protected override void Update()
