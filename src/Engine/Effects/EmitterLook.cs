@@ -8,10 +8,8 @@ public sealed record EmitterLook
     /// <summary>Particles per second.</summary>
     public float Rate { get; init; }
 
-    /// <summary>Particles at once, <see cref="Delay"/> seconds into each round.</summary>
+    /// <summary>Particles at once, at the start of each round.</summary>
     public int Burst { get; init; }
-
-    public float Delay { get; init; }
 
     /// <summary>Beyond this many living particles, no more are born.</summary>
     public int Limit { get; init; } = 400;
