@@ -24,7 +24,8 @@ public static class FocusHands
             }
             return HasFocus(app, label)
                 ? app
-                : throw new StepFailedException($"Tab never reached \"{label}\". It went to: {string.Join(" | ", passed.Distinct())}");
+                : throw new StepFailedException(
+                    $"Tab never reached \"{label}\". It went to: {string.Join(" | ", passed.Distinct())}");
         }
 
         /// <summary>Waits until the control can be seen, then moves the focus with the pad toward it until it has it.</summary>
@@ -36,16 +37,20 @@ public static class FocusHands
             {
                 var target = app.PlaceOf(label) ?? throw new StepFailedException(app.WhyOutOfReach(label));
                 var from = Focused(app)?.Center;
-                app.Press(from is { } place ? Toward(place, target, passed.Count(seen => seen == app.FocusedLabel)) : Key.PadDown);
+                app.Press(from is { } place ? Toward(place, target, passed.Count(seen => seen == app.FocusedLabel))
+                    : Key.PadDown);
                 passed.Add(app.FocusedLabel ?? "nothing");
             }
             return HasFocus(app, label)
                 ? app
-                : throw new StepFailedException($"The pad never reached \"{label}\". It went to: {string.Join(" | ", passed.Distinct())}");
+                : throw new StepFailedException(
+                    $"The pad never reached \"{label}\". It went to: {string.Join(" | ", passed.Distinct())}");
         }
     }
 
-    /// <summary>The pad's direction toward the target: the longer way first, and the shorter once the focus has stood still.</summary>
+    /// <summary>
+    /// The pad's direction toward the target: the longer way first, and the shorter once the focus has stood still.
+    /// </summary>
     private static Key Toward(Vector2 from, Vector2 to, int timesStuck)
     {
         var way = to - from;
@@ -57,7 +62,8 @@ public static class FocusHands
     private static ControlOnScreen? Focused(DrivenApp app)
     {
         var ui = app.World.Get<UserInterface>();
-        return ui.Focused is { } focused ? ui.AllControls().Cast<ControlOnScreen?>().FirstOrDefault(shown => shown!.Value.Control == focused) : null;
+        return ui.Focused is { } focused
+            ? ui.AllControls().Cast<ControlOnScreen?>().FirstOrDefault(shown => shown!.Value.Control == focused) : null;
     }
 
     private static bool HasFocus(DrivenApp app, string label) =>

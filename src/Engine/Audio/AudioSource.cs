@@ -54,7 +54,9 @@ public sealed class AudioSource(AudioClip? clip = null) : Behaviour
         Play();
     }
 
-    /// <summary>Plays a clip on top of whatever plays, at this source's volume and pitch. It rings out even if the source goes.</summary>
+    /// <summary>
+    /// Plays a clip on top of whatever plays, at this source's volume and pitch. It rings out even if the source goes.
+    /// </summary>
     public void PlayOneShot(AudioClip shot, float volumeScale = 1) =>
         Sounds.Device.Play(new Voice(shot) { Volume = Volume * volumeScale, Pitch = Pitch });
 

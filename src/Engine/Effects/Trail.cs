@@ -1,6 +1,8 @@
 namespace Engine.Effects;
 
-/// <summary>The streak that a moving object leaves behind. It starts at the object and ends where that was some seconds ago.</summary>
+/// <summary>
+/// The streak that a moving object leaves behind. It starts at the object and ends where that was some seconds ago.
+/// </summary>
 public sealed class Trail : Ribbon
 {
     private const float MinStep = 0.05f;
@@ -18,7 +20,8 @@ public sealed class Trail : Ribbon
 
     protected override Vector3 PointAt(int index) => _marks[^(index + 1)].Place;
 
-    protected override float ProgressAt(int index) => MathF.Min(1, (float)(World.Time.Elapsed - _marks[^(index + 1)].Time) / Seconds);
+    protected override float ProgressAt(int index) =>
+        MathF.Min(1, (float)(World.Time.Elapsed - _marks[^(index + 1)].Time) / Seconds);
 
     protected override void AfterUpdate()
     {

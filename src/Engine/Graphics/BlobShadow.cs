@@ -20,7 +20,8 @@ public sealed class BlobShadow(float radius) : Drawable
         var size = Radius * Owner.ToWorld.X.Length();
         var strength = 1 / (1 + MathF.Abs(feet.Y - center.Y) / 3);
         if (list.Sees(new Bounds(center, center).Grown(size)))
-            list.Quads(_spot, Blend.Alpha).Add(center, Vector3.UnitX * size, Vector3.UnitZ * size, Color.WithAlpha(Color.A * strength));
+            list.Quads(_spot, Blend.Alpha).Add(center, Vector3.UnitX * size, Vector3.UnitZ * size,
+                Color.WithAlpha(Color.A * strength));
     }
 
     protected override void Created() => _spot = SoftSpot.In(World.Content);

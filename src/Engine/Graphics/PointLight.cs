@@ -1,6 +1,8 @@
 namespace Engine.Graphics;
 
-/// <summary>A lamp that really lights what is near. Only the nearest few count, and they cost every pixel: prefer a <see cref="Halo"/>.</summary>
+/// <summary>
+/// A lamp that really lights what is near. Only the nearest few count, and they cost every pixel: prefer a <see cref="Halo"/>.
+/// </summary>
 public sealed class PointLight(float range, Color color) : Drawable
 {
     public float Range { get; set; } = range;

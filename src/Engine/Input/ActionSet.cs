@@ -27,7 +27,8 @@ public class ActionSet : IDisposable
         _maps.FirstOrDefault(map => map.Name == name) ?? throw new ContentException(File, $"There is no map \"{name}\".");
 
     public ControlScheme Scheme(string name) =>
-        ControlSchemes.FirstOrDefault(scheme => scheme.Name == name) ?? throw new ContentException(File, $"There is no scheme \"{name}\".");
+        ControlSchemes.FirstOrDefault(scheme => scheme.Name == name)
+            ?? throw new ContentException(File, $"There is no scheme \"{name}\".");
 
     public void Enable() => Array.ForEach(_maps, map => map.Enable());
 

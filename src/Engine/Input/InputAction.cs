@@ -10,7 +10,8 @@ public sealed class InputAction
     private bool _waitsForRelease;
 
     internal InputAction(string name, ActionDefinition definition, string file) =>
-        (Name, _definition, _bindings) = (name, definition, [.. definition.Bindings.Select(binding => new InputBinding(binding, file))]);
+        (Name, _definition, _bindings) =
+            (name, definition, [.. definition.Bindings.Select(binding => new InputBinding(binding, file))]);
 
     public event Action<InputAction>? Started;
     public event Action<InputAction>? Performed;

@@ -26,7 +26,8 @@ public sealed class InputBinding
         _usesKeyboard = sides.SelectMany(side => side.Paths).Append(Path)
             .Any(path => path.StartsWith("<Keyboard>", StringComparison.Ordinal));
 
-        ControlReader Find(string path) => ControlPaths.Find(path) ?? throw new ContentException(file, $"There is no control \"{path}\".");
+        ControlReader Find(string path) => ControlPaths.Find(path)
+            ?? throw new ContentException(file, $"There is no control \"{path}\".");
     }
 
     /// <summary>Empty for a composite.</summary>

@@ -3,7 +3,9 @@ using Engine.Interface.Typesetting;
 
 namespace Engine.Interface;
 
-/// <summary>One line of text that ends in an ellipsis where room is short. It is shown as it is, unless it is marked rich.</summary>
+/// <summary>
+/// One line of text that ends in an ellipsis where room is short. It is shown as it is, unless it is marked rich.
+/// </summary>
 public class Label : Element
 {
     private readonly TextBlock _block = new();

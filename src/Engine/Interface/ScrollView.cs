@@ -65,7 +65,8 @@ public class ScrollView : Control
     {
         if (IsOnBar(pointer))
         {
-            ScrollTo(Offset with { Y = Offset.Y + pointer.Delta.Y * MaxOffset.Y / MathF.Max(1, ContentArea.Height - Bar().Length) });
+            var step = pointer.Delta.Y * MaxOffset.Y / MathF.Max(1, ContentArea.Height - Bar().Length);
+            ScrollTo(Offset with { Y = Offset.Y + step });
             return;
         }
         _dragged -= pointer.Delta;

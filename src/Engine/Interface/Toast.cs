@@ -28,7 +28,8 @@ public static class Toast
     public static void Warn(string text) => Show(text, "warning");
 
     /// <summary>Takes a message down early, when it is no longer true.</summary>
-    public static void Withdraw(string text) => World.Current.Get<Shelf>().Layer.Children.FirstOrDefault(toast => toast.Name == text)?.Destroy();
+    public static void Withdraw(string text) =>
+        World.Current.Get<Shelf>().Layer.Children.FirstOrDefault(toast => toast.Name == text)?.Destroy();
 
     private sealed class Shelf
     {

@@ -52,7 +52,9 @@ public sealed class NavigationGrid
         return nearest;
     }
 
-    /// <summary>Fills the list with the corners of a way, last one first. Where there is none, the way ends as near as it can.</summary>
+    /// <summary>
+    /// Fills the list with the corners of a way, last one first. Where there is none, the way ends as near as it can.
+    /// </summary>
     public void FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         var (start, goal) = (NearestOpen(from), NearestOpen(to with { Y = from.Y }));

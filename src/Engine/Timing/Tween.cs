@@ -63,7 +63,9 @@ public sealed class Tween : Job
         return this;
     }
 
-    /// <summary>Plays several times, by default for ever. With <paramref name="backAndForth"/>, every second round runs back.</summary>
+    /// <summary>
+    /// Plays several times, by default for ever. With <paramref name="backAndForth"/>, every second round runs back.
+    /// </summary>
     public Tween Looped(int rounds = int.MaxValue, bool backAndForth = false)
     {
         (_rounds, _goesBack) = (rounds, backAndForth);

@@ -26,7 +26,9 @@ public sealed class VideoPlayer : Behaviour
     /// <summary>The video cannot be played, or broke off. The reason has been logged.</summary>
     public event Action? Failed;
 
-    /// <summary>A path in the content folder, or an http or https address. Setting another stops the video and clears the picture.</summary>
+    /// <summary>
+    /// A path in the content folder, or an http or https address. Setting another stops the video and clears the picture.
+    /// </summary>
     public string Source
     {
         get;

@@ -3,7 +3,9 @@ using Platform.Stores;
 
 namespace Platform.Cloud;
 
-/// <summary>The cloud's copy of the save store. A change that cannot be sent is remembered, and sent before the next read.</summary>
+/// <summary>
+/// The cloud's copy of the save store. A change that cannot be sent is remembered, and sent before the next read.
+/// </summary>
 public sealed class CloudStore
 {
     private const string JoinedKey = "HASCLOUDED";
@@ -47,7 +49,9 @@ public sealed class CloudStore
         _seen.UnionWith(keys.Select(key => key.Name));
     });
 
-    /// <summary>The change and the note to send it are stored as one, or a kill between them would let the next pull undo it.</summary>
+    /// <summary>
+    /// The change and the note to send it are stored as one, or a kill between them would let the next pull undo it.
+    /// </summary>
     internal void Mirror(string key, Action write) => _saves.Together(() =>
     {
         var before = _saves.Read(key);

@@ -6,7 +6,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Platform.Records;
 
-/// <summary>Reads and writes plain records: public fields and settable properties, under their own names and in their order.</summary>
+/// <summary>
+/// Reads and writes plain records: public fields and settable properties, under their own names and in their order.
+/// </summary>
 public static class Json
 {
     private static readonly JsonSerializerOptions Options = new()

@@ -26,7 +26,8 @@ internal sealed class CannonBenchmark() : Benchmark("cannon")
         using var early = RunAt(1000);
         using var late = RunAt(20000);
         var (earlyPilot, latePilot) = (new Pilot(early), new Pilot(late));
-        var samples = Enumerable.Range(0, SampledTicks).Select(_ => (Early: Tick(early, earlyPilot), Late: Tick(late, latePilot))).ToList();
+        var samples =
+            Enumerable.Range(0, SampledTicks).Select(_ => (Early: Tick(early, earlyPilot), Late: Tick(late, latePilot))).ToList();
         var lateCost = FrameCost.Median(samples.Select(sample => sample.Late));
         Report("tick_ms", lateCost);
         Report("growth", lateCost / FrameCost.Median(samples.Select(sample => sample.Early)));

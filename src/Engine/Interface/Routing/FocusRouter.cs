@@ -51,7 +51,9 @@ internal sealed class FocusRouter(UserInterface ui, World world)
             Press(_stick = stick, isRepeat: false);
     }
 
-    /// <summary>A dialog that opens over the focus takes it, and gives it back when it closes. Any other loss just ends it.</summary>
+    /// <summary>
+    /// A dialog that opens over the focus takes it, and gives it back when it closes. Any other loss just ends it.
+    /// </summary>
     private Control? Successor(Control lost)
     {
         if (lost is { IsShownInScene: true, IsUsable: true } and not TextField)
@@ -110,7 +112,8 @@ internal sealed class FocusRouter(UserInterface ui, World world)
     /// <summary>Where the focus can go no further, the arrows scroll, so that a long text can be read without a mouse.</summary>
     private bool ScrollText(Key key) =>
         key is Key.Up or Key.Down
-        && FocusSearch.Reachable(ui).OfType<ScrollView>().LastOrDefault()?.OnWheel(new Vector2(0, key == Key.Up ? 1 : -1)) == true;
+        && FocusSearch.Reachable(ui).OfType<ScrollView>().LastOrDefault()
+            ?.OnWheel(new Vector2(0, key == Key.Up ? 1 : -1)) == true;
 
     private bool Hold(Key key)
     {
