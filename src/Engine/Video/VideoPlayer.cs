@@ -67,7 +67,7 @@ public sealed class VideoPlayer : Behaviour
             Fail("It is neither a content file nor a web address.");
     }
 
-    /// <summary>Plays as soon as the video is prepared, or goes on after a pause.</summary>
+    /// <summary>Plays as soon as the video is prepared.</summary>
     public void Play()
     {
         _isWanted = true;

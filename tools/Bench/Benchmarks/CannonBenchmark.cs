@@ -17,9 +17,7 @@ internal sealed class CannonBenchmark() : Benchmark("cannon")
         {
             var pilot = new Pilot(app.StartCannonRun(isTaught: true).Fly(60));
             var cost = FrameCost.Measure(app, pilot.Steer, frames: 360);
-            Report("frame_ms", cost.Milliseconds);
-            Report("alloc_bytes", cost.AllocatedBytes);
-            Report("triangles", cost.Triangles);
+            Report(cost);
         }
 
         // The two runs take turns tick by tick, so that warm code and a busy machine touch both alike.
