@@ -7,8 +7,8 @@ public sealed class BlobShadow(float radius) : Drawable
 
     private Texture _spot = null!;
 
-    public float Radius { get; set; } = radius;
-    public Color Color { get; set; } = Color.Hex(0x2A1458, 0.5f);
+    public float Radius { get; } = radius;
+    public Color Color { get; } = Color.Hex(0x2A1458, 0.5f);
 
     /// <summary>The height of the floor, for a figure that can leave it; otherwise the blob lies at the object's feet.</summary>
     public float? Ground { get; set; }

@@ -5,8 +5,8 @@ namespace Engine.Graphics;
 /// </summary>
 public sealed class PointLight(float range, Color color) : Drawable
 {
-    public float Range { get; set; } = range;
-    public Color Color { get; set; } = color;
+    public float Range { get; } = range;
+    public Color Color { get; } = color;
 
     protected internal override void Draw(DrawList list) => list.AddLight(Owner.Position, Range, Color);
 }
