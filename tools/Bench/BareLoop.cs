@@ -31,7 +31,8 @@ internal static unsafe class BareLoop
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
             gl.DrawElements(PrimitiveType.Triangles, (uint)triangles * 3, DrawElementsType.UnsignedInt, null);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit,
+                BlitFramebufferFilter.Nearest);
             SDL3.SDL_GL_SwapWindow(SDL3.SDL_GL_GetCurrentWindow());
             return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         }));
@@ -79,7 +80,8 @@ internal static unsafe class BareLoop
         var tiles = Enumerable.Range(0, side * side).ToList();
         Vector2[] quad = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
         Vector2[] corners =
-            [.. tiles.SelectMany(tile => quad.Select(corner => (new Vector2(tile % side, tile / side) + corner) * 2 / side - Vector2.One))];
+            [.. tiles.SelectMany(tile =>
+                quad.Select(corner => (new Vector2(tile % side, tile / side) + corner) * 2 / side - Vector2.One))];
         int[] indices = [.. tiles.SelectMany(tile => ((int[])[0, 1, 2, 0, 2, 3]).Select(corner => 4 * tile + corner))];
 
         gl.BindVertexArray(gl.GenVertexArray());

@@ -12,4 +12,12 @@ internal abstract class Benchmark(string name)
 
     protected void Report(string figure, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Name}.{figure} {value:0.##}"));
+
+    /// <summary>The three figures of a frame: its time, what it allocates, and its triangles.</summary>
+    protected void Report(FrameCost cost)
+    {
+        Report("frame_ms", cost.Milliseconds);
+        Report("alloc_bytes", cost.AllocatedBytes);
+        Report("triangles", cost.Triangles);
+    }
 }

@@ -7,7 +7,9 @@ internal static class ChildRun
 {
     public const string Flag = "--child";
 
-    /// <summary>Lets the child print its own figures. With <paramref name="withoutRasteriser"/>, Mesa takes every call and draws nothing.</summary>
+    /// <summary>
+    /// Lets the child print its own figures. With <paramref name="withoutRasteriser"/>, Mesa takes every call and draws nothing.
+    /// </summary>
     public static bool Succeeds(string benchmark, string part = "", bool withoutRasteriser = false)
     {
         var start = Describe(benchmark, part);

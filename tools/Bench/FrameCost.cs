@@ -19,7 +19,8 @@ internal readonly record struct FrameCost(double Milliseconds, double AllocatedB
             Median(samples.Select(sample => sample.Triangles)));
     }
 
-    public static double Median(IEnumerable<double> values) => values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
+    public static double Median(IEnumerable<double> values) =>
+        values.Order().ToList() is var sorted ? sorted[sorted.Count / 2] : 0;
 
     private static FrameCost OfOne(WindowedApp app, Action? beforeTick)
     {

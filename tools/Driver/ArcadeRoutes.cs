@@ -11,7 +11,8 @@ public static class ArcadeRoutes
 
     extension(DrivenApp app)
     {
-        public GameManager JumpGame => ArcadePanelUI.Instance?.JumpArcade ?? throw new StepFailedException("This scene has no arcade.");
+        public GameManager JumpGame =>
+            ArcadePanelUI.Instance?.JumpArcade ?? throw new StepFailedException("This scene has no arcade.");
 
         /// <summary>From the arcade room into a run.</summary>
         public DrivenApp StartJumping() => app.Click("Insert coin").Sees("Steer with").Click("Start").Tick();

@@ -17,7 +17,8 @@ public abstract class DrivenApp : IDisposable
     private readonly SandboxServices? _sandbox;
     private Exception? _fault;
 
-    /// <param name="settings">Each as <c>Key=value</c> or <c>--Key=value</c>. Without <c>DataDir</c> the app gets a new folder.</param>
+    /// <param name="settings">Each as <c>Key=value</c> or <c>--Key=value</c>. Without <c>DataDir</c> the app gets a new
+    /// folder.</param>
     protected DrivenApp(IEnumerable<string> settings)
     {
         List<string> given = [.. settings.Select(setting => "--" + setting.TrimStart('-'))];
@@ -45,7 +46,9 @@ public abstract class DrivenApp : IDisposable
         return this;
     }
 
-    /// <summary>Steps until the condition holds, and fails with <paramref name="complaint"/> if it has not after a minute.</summary>
+    /// <summary>
+    /// Steps until the condition holds, and fails with <paramref name="complaint"/> if it has not after a minute.
+    /// </summary>
     public DrivenApp Until(Func<bool> condition, Func<string>? complaint = null)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Step(isIdling: true))
@@ -85,7 +88,9 @@ public abstract class DrivenApp : IDisposable
 
     protected abstract void Close();
 
-    /// <summary>Runs one tick. <paramref name="isIdling"/> tells that the caller only waits, perhaps for another thread.</summary>
+    /// <summary>
+    /// Runs one tick. <paramref name="isIdling"/> tells that the caller only waits, perhaps for another thread.
+    /// </summary>
     protected abstract void Advance(bool isIdling);
 
     private void Step(bool isIdling)

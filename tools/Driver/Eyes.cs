@@ -11,7 +11,8 @@ public static class Eyes
 
         /// <summary>A line for each control: its label, where it is, and why it cannot be pressed if it cannot.</summary>
         public IEnumerable<string> ControlList =>
-            app.World.Get<UserInterface>().AllControls().Select(control => $"{control.Label} ({control.Center.X:0} {control.Center.Y:0}) {Obstacle(app, control)}".TrimEnd());
+            app.World.Get<UserInterface>().AllControls().Select(control =>
+                $"{control.Label} ({control.Center.X:0} {control.Center.Y:0}) {Obstacle(app, control)}".TrimEnd());
 
         /// <summary>The controls that a click would reach right now.</summary>
         public IEnumerable<ControlOnScreen> ControlsInReach =>
@@ -25,7 +26,8 @@ public static class Eyes
         public DrivenApp NoLongerSees(string text) => app.Until(() => !app.Shows(text), () => $"\"{text}\" never went.");
 
         public DrivenApp ArrivesIn(string scene) =>
-            app.Until(() => app.World.Scenes.CurrentName == scene, () => $"The scene is {app.World.Scenes.CurrentName}, not {scene}.");
+            app.Until(() => app.World.Scenes.CurrentName == scene, () =>
+                $"The scene is {app.World.Scenes.CurrentName}, not {scene}.");
 
         public DrivenApp ScrollTo(string label)
         {
@@ -36,12 +38,14 @@ public static class Eyes
 
         /// <summary>The pixel at which the control can be pressed, if it can.</summary>
         public Vector2? PlaceOf(string label) =>
-            Labelled(app, label).Where(control => Obstacle(app, control) is null).Select(control => (Vector2?)control.Center).FirstOrDefault();
+            Labelled(app, label).Where(control => Obstacle(app, control) is null).Select(control =>
+                (Vector2?)control.Center).FirstOrDefault();
 
         internal string WhyOutOfReach(string label) =>
             Labelled(app, label).Select(control => Obstacle(app, control)).FirstOrDefault() is { } obstacle
                 ? $"\"{label}\" is {obstacle}."
-                : $"There is no control \"{label}\". Within reach: {string.Join(" | ", app.ControlsInReach.Select(control => control.Label))}";
+                : $"There is no control \"{label}\". Within reach: "
+                    + string.Join(" | ", app.ControlsInReach.Select(control => control.Label));
     }
 
     /// <summary>A label may be given by its beginning, as long as no control has exactly that label.</summary>

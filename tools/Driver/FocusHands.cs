@@ -14,38 +14,42 @@ public static class FocusHands
         public string? FocusedLabel => Focused(app)?.Label;
 
         /// <summary>Presses Tab until the control has the focus.</summary>
-        public DrivenApp TabTo(string label)
-        {
-            List<string> passed = [];
-            for (var step = 0; step < MostSteps && !HasFocus(app, label); step++)
-            {
-                app.Press(Key.Tab);
-                passed.Add(app.FocusedLabel ?? "nothing");
-            }
-            return HasFocus(app, label)
-                ? app
-                : throw new StepFailedException($"Tab never reached \"{label}\". It went to: {string.Join(" | ", passed.Distinct())}");
-        }
+        public DrivenApp TabTo(string label) => MoveFocus(app, label, "Tab", _ => Key.Tab);
 
         /// <summary>Waits until the control can be seen, then moves the focus with the pad toward it until it has it.</summary>
         public DrivenApp PadTo(string label)
         {
             app.Until(() => app.PlaceOf(label) is not null, () => app.WhyOutOfReach(label));
-            List<string> passed = [];
-            for (var step = 0; step < MostSteps && !HasFocus(app, label); step++)
+            return MoveFocus(app, label, "The pad", passed =>
             {
                 var target = app.PlaceOf(label) ?? throw new StepFailedException(app.WhyOutOfReach(label));
-                var from = Focused(app)?.Center;
-                app.Press(from is { } place ? Toward(place, target, passed.Count(seen => seen == app.FocusedLabel)) : Key.PadDown);
-                passed.Add(app.FocusedLabel ?? "nothing");
-            }
-            return HasFocus(app, label)
-                ? app
-                : throw new StepFailedException($"The pad never reached \"{label}\". It went to: {string.Join(" | ", passed.Distinct())}");
+                return Focused(app)?.Center is { } place
+                    ? Toward(place, target, passed.Count(seen => seen == app.FocusedLabel))
+                    : Key.PadDown;
+            });
         }
     }
 
-    /// <summary>The pad's direction toward the target: the longer way first, and the shorter once the focus has stood still.</summary>
+    /// <summary>
+    /// Presses the key that <paramref name="next"/> chooses, from the labels passed so far, until the control has the focus.
+    /// </summary>
+    private static DrivenApp MoveFocus(DrivenApp app, string label, string mover, Func<List<string>, Key> next)
+    {
+        List<string> passed = [];
+        for (var step = 0; step < MostSteps && !HasFocus(app, label); step++)
+        {
+            app.Press(next(passed));
+            passed.Add(app.FocusedLabel ?? "nothing");
+        }
+        return HasFocus(app, label)
+            ? app
+            : throw new StepFailedException(
+                $"{mover} never reached \"{label}\". It went to: {string.Join(" | ", passed.Distinct())}");
+    }
+
+    /// <summary>
+    /// The pad's direction toward the target: the longer way first, and the shorter once the focus has stood still.
+    /// </summary>
     private static Key Toward(Vector2 from, Vector2 to, int timesStuck)
     {
         var way = to - from;
@@ -57,7 +61,8 @@ public static class FocusHands
     private static ControlOnScreen? Focused(DrivenApp app)
     {
         var ui = app.World.Get<UserInterface>();
-        return ui.Focused is { } focused ? ui.AllControls().Cast<ControlOnScreen?>().FirstOrDefault(shown => shown!.Value.Control == focused) : null;
+        return ui.Focused is { } focused
+            ? ui.AllControls().Cast<ControlOnScreen?>().FirstOrDefault(shown => shown!.Value.Control == focused) : null;
     }
 
     private static bool HasFocus(DrivenApp app, string label) =>

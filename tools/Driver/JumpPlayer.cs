@@ -24,7 +24,9 @@ public sealed class JumpPlayer(GameManager game, bool onPad = false)
 
     private PlayerControl Player => game.Controls;
 
-    /// <summary>Where to land on a platform. The first choice changes now and then, since a way may open from its other end.</summary>
+    /// <summary>
+    /// Where to land on a platform. The first choice changes now and then, since a way may open from its other end.
+    /// </summary>
     private float[] Landings => (int)(game.World.Time.Elapsed / 4) % 2 == 0 ? [-2.5f, 0, 2.5f] : [2.5f, 0, -2.5f];
 
     /// <summary>Presses and releases keys for the next tick.</summary>
@@ -33,7 +35,9 @@ public sealed class JumpPlayer(GameManager game, bool onPad = false)
         var (place, rise) = (Player.Owner.Position, Player.Body.Velocity.Y);
         _plan = Choose(place, berth: 2.2f) ?? Choose(place, berth: 1.2f) ?? Choose(place, berth: 0.9f) ?? _plan;
         if (rise > RocketSpeed)
-            _plan = new Plan(game.Owner.Position + Vector3.UnitX * MathF.CopySign(FreeLane, Player.Owner.LocalPosition.X), false, false);
+            _plan =
+                new Plan(game.Owner.Position + Vector3.UnitX * MathF.CopySign(FreeLane, Player.Owner.LocalPosition.X), false,
+                    false);
         var way = _plan is null || (_plan.RisesFirst && rise > 0) ? 0 : _plan.Aim.X - place.X;
         var jump = onPad ? Key.PadSouth : Key.Space;
         if (onPad)
@@ -91,7 +95,8 @@ public sealed class JumpPlayer(GameManager game, bool onPad = false)
             rise += game.Game!.Gravity * GameTime.TickSeconds;
 
             // A key takes a tick to reach the player, and another to move them.
-            var speed = tick < 2 ? Player.MoveX : risesFirst ? 0 : Math.Clamp((aim.X - place.X) * 30, -Player.MoveSpeed, Player.MoveSpeed);
+            var speed = tick < 2 ? Player.MoveX : risesFirst ? 0
+                : Math.Clamp((aim.X - place.X) * 30, -Player.MoveSpeed, Player.MoveSpeed);
             var next = place + new Vector3(speed, rise, 0) * GameTime.TickSeconds;
             if (!jumps && rise < 0 && next.Y < aim.Y)
                 return place.Y >= aim.Y && Math.Abs(aim.X - next.X) < 0.9f && IsFree(aim, height: 5, dangers);

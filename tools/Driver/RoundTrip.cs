@@ -24,7 +24,8 @@ public static class RoundTrip
         return app.Return("Lounge");
     }
 
-    private static DrivenApp Dismiss(this DrivenApp app, string label) => app.Tick(2).PlaceOf(label) is null ? app : app.Click(label);
+    private static DrivenApp Dismiss(this DrivenApp app, string label) =>
+        app.Tick(2).PlaceOf(label) is null ? app : app.Click(label);
 
     private static DrivenApp Look(this DrivenApp app, Action look)
     {
@@ -33,5 +34,6 @@ public static class RoundTrip
         return app;
     }
 
-    private static DrivenApp Return(this DrivenApp app, string label) => app.Click(label).ArrivesIn(SceneNames.Lounge).PastWelcome();
+    private static DrivenApp Return(this DrivenApp app, string label) =>
+        app.Click(label).ArrivesIn(SceneNames.Lounge).PastWelcome();
 }

@@ -26,7 +26,8 @@ public sealed class TestApp : DrivenApp
     public RecordingLog Log { get; } = new();
 
     /// <summary>The game against stand-ins of every service, with so many avatars in the test wallet.</summary>
-    public static TestApp InSandbox(int avatars = 12, params string[] settings) => new([SandboxSwitch, $"Sandbox:Avatars={avatars}", .. settings]);
+    public static TestApp InSandbox(int avatars = 12, params string[] settings) =>
+        new([SandboxSwitch, $"Sandbox:Avatars={avatars}", .. settings]);
 
     public override void SetSize(int width, int height) => Window.Size = new Vector2(width, height);
 

@@ -34,17 +34,20 @@ public sealed class TourSteps(DrivenApp app, string outFolder = "")
     }
 
     private static float Number(string word) =>
-        float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw new StepFailedException($"\"{word}\" is no number.");
+        float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number
+            : throw new StepFailedException($"\"{word}\" is no number.");
 
     private static Vector2 Pixel(string x, string y) => new(Number(x), Number(y));
 
     private static Key KeyNamed(string name) =>
-        KeyAliases.TryGetValue(name, out var key) || (!int.TryParse(name, out _) && Enum.TryParse(name, ignoreCase: true, out key))
+        KeyAliases.TryGetValue(name, out var key)
+            || (!int.TryParse(name, out _) && Enum.TryParse(name, ignoreCase: true, out key))
             ? key
             : throw new StepFailedException($"There is no key named \"{name}\".");
 
     private static T Named<T>(string name) where T : struct, Enum =>
-        Enum.TryParse<T>(name, out var value) ? value : throw new StepFailedException($"Expected one of {string.Join(", ", Enum.GetNames<T>())}.");
+        Enum.TryParse<T>(name, out var value) ? value
+            : throw new StepFailedException($"Expected one of {string.Join(", ", Enum.GetNames<T>())}.");
 
     private static string Unquoted(string text) => text is ['"', .. var inner, '"'] ? inner : text;
 
@@ -63,7 +66,9 @@ public sealed class TourSteps(DrivenApp app, string outFolder = "")
             case ["point", var x, var y]: app.PointAt(Pixel(x, y)); break;
             case ["tap", var x, var y]: app.ClickAt(Pixel(x, y)); break;
             case ["drag", var x1, var y1, var x2, var y2]: app.Drag(Pixel(x1, y1), Pixel(x2, y2)); break;
-            case ["drag", var x1, var y1, var x2, var y2, var button]: app.Drag(Pixel(x1, y1), Pixel(x2, y2), KeyNamed(button)); break;
+            case ["drag", var x1, var y1, var x2, var y2, var button]:
+                app.Drag(Pixel(x1, y1), Pixel(x2, y2), KeyNamed(button));
+                break;
             case ["wheel", var notches]: app.Wheel(Number(notches)); break;
             case ["wait", var seconds]: app.Wait(Number(seconds)); break;
             case ["see", _, ..]: app.Sees(Unquoted(text)); break;

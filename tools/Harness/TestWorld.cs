@@ -49,7 +49,9 @@ public class TestWorld : IDisposable
 
     public void Wait(float seconds) => Tick((int)MathF.Round(seconds * GameTime.TicksPerSecond));
 
-    /// <summary>Ticks until the condition holds. The clock stands still meanwhile, so a busy machine cannot time a request out.</summary>
+    /// <summary>
+    /// Ticks until the condition holds. The clock stands still meanwhile, so a busy machine cannot time a request out.
+    /// </summary>
     public void Until(Func<bool> condition)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Yield())

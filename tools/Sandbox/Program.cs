@@ -14,7 +14,8 @@ public static class Program
             using var sandbox = SandboxSetup.Start(ContentLibrary.Locate(), arguments);
             using var game = new DesktopGame([.. sandbox.Arguments, .. arguments]);
             sandbox.Attach(game.World);
-            Console.WriteLine($"The sandbox is at {sandbox.Address}. Choose any wallet; the test wallet scans its code by itself.");
+            Console.WriteLine(
+                $"The sandbox is at {sandbox.Address}. Choose any wallet; the test wallet scans its code by itself.");
             game.Loop.Run();
             return 0;
         }

@@ -10,7 +10,9 @@ internal sealed record TourOptions(string File, string OutFolder, bool UsesSandb
         if (arguments is not [var file, ..] || file.StartsWith("--", StringComparison.Ordinal))
             return null;
         var name = file == StandardInput ? "typed" : Path.GetFileNameWithoutExtension(file);
-        var options = new TourOptions(file, Path.Combine("artifacts", "tours", name), file.EndsWith(".sandbox.tour", StringComparison.Ordinal), []);
+        var options =
+            new TourOptions(file, Path.Combine("artifacts", "tours", name),
+                file.EndsWith(".sandbox.tour", StringComparison.Ordinal), []);
         for (var i = 1; i < arguments.Length; i++)
         {
             options = arguments[i] switch

@@ -29,7 +29,8 @@ internal static class CannonScenes
     {
         SoundtrackManager.Silence();
         var music = new AudioSource();
-        var (stage, theme, audio) = (new CannonStage(), new CannonThemeController(), new CannonAudioManager { BGMSources = { music } });
+        var (stage, theme, audio) =
+            (new CannonStage(), new CannonThemeController(), new CannonAudioManager { BGMSources = { music } });
         return new SceneObject("Cannon game")
         {
             new CannonNicknameDatabaser(),

@@ -17,6 +17,7 @@ internal static class LauncherScene
     public static SceneObject Build()
     {
         var launcher = new Launcher();
-        return new SceneObject("Launcher") { launcher, DuskIsland.Build(), EntranceLayout.Around(DisclaimerView.Build(launcher)) };
+        return new SceneObject("Launcher") { launcher, DuskIsland.Build(),
+            EntranceLayout.Around(DisclaimerView.Build(launcher)) };
     }
 }

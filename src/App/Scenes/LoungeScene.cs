@@ -55,7 +55,9 @@ internal static class LoungeScene
 
         var (profile, volume) = (ProfileButton.Build(), AudioUIManager.Build(NavigationBar.AreaPadding));
         var timeless = new BWMode();
-        var bar = new NavigationBar(buttons, profile.ToggleProfile, timeless.BWButton, Buttons.Icon("volume", "Volume", volume.ToggleVolume));
+        var bar =
+            new NavigationBar(buttons, profile.ToggleProfile, timeless.BWButton,
+                Buttons.Icon("volume", "Volume", volume.ToggleVolume));
         var navigation = new PermaNavigationUI(areas) { Bar = bar.Hidden(), CollectionCamera = terrace };
         navigation.PlayMobileControls = play.MobileControls;
         navigation.GaiaEventScene = studio.Events.GaiaEventScene;
@@ -80,7 +82,8 @@ internal static class LoungeScene
             new SceneObject("Music") { new SoundtrackManager() },
             new SceneObject("Analytics") { new QORVAnalyticsEventHandler() },
             new SceneObject("Sharing") { new ScreenshotTaker { LastScore = () => arcade.Picture.LastScore } },
-            new SceneObject(ZephlinEventManager.ObjectName) { new ZephlinEventManager { ImageDatabase = new EventImageDatabase() } },
+            new SceneObject(ZephlinEventManager.ObjectName) { new ZephlinEventManager { ImageDatabase =
+                new EventImageDatabase() } },
             new SceneObject("Errors") { new DebugMessageRelayer() },
             Perks(timeless, new Lab(buttons.Of(Destination.Lab)), new Brit(lobby.Garden.Phone, lobby.Garden.Guard)),
             terrace,
@@ -94,7 +97,9 @@ internal static class LoungeScene
     /// <summary>An avatar's record names a perk by its class.</summary>
     private static SceneObject Perks(params UtilityBase[] perks)
     {
-        var holder = new SceneObject("Perks") { new UtilityUnlocker([.. perks.Select(perk => new UtilitySetting(perk.GetType().Name, perk))]) };
+        var holder =
+            new SceneObject("Perks") { new UtilityUnlocker([.. perks.Select(perk =>
+                new UtilitySetting(perk.GetType().Name, perk))]) };
         Array.ForEach(perks, holder.Add);
         return holder;
     }

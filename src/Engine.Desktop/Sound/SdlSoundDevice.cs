@@ -31,7 +31,6 @@ public sealed class SdlSoundDevice : ISoundDevice, IDisposable
         _feeder.Start();
     }
 
-    public bool IsMuted { get; set; }
     public int OpenStreams { get; private set; }
 
     public void Play(Voice voice)
@@ -88,7 +87,7 @@ public sealed class SdlSoundDevice : ISoundDevice, IDisposable
     {
         try
         {
-            return stream.Feed(IsMuted);
+            return stream.Feed();
         }
         catch (Exception failure)
         {

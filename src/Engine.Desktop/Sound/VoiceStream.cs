@@ -27,13 +27,13 @@ internal sealed unsafe class VoiceStream(Voice voice, SDL_AudioDeviceID device) 
     private int QueuedFrames => SDL_GetAudioStreamQueued(_stream) / (_channels * sizeof(float));
 
     /// <summary>Tops the stream up and tells whether there is still something to hear.</summary>
-    public bool Feed(bool muted)
+    public bool Feed()
     {
         if (voice.IsOver)
             return _isBound && SetGain(_gain * FadeOutFactor) > Inaudible;
         if (_stream is null)
             Open();
-        SetGain(muted ? 0 : voice.Volume);
+        SetGain(voice.Volume);
         SDL_SetAudioStreamFrequencyRatio(_stream, voice.Pitch);
         TopUp();
         SetBound(!voice.IsPaused);

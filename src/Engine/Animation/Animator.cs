@@ -32,7 +32,6 @@ public sealed class Animator(AnimationController controller) : Behaviour
     public string State { get; private set; } = controller.Start;
 
     /// <summary>A factor on the pace of every clip.</summary>
-    public float Speed { get; set; } = 1;
 
     /// <summary>How far the state's clip has come, from 0 to 1.</summary>
     public float Phase
@@ -72,7 +71,7 @@ public sealed class Animator(AnimationController controller) : Behaviour
         if ((_triggered ?? DueExit()) is { } next)
             Enter(next);
         _triggered = null;
-        Advance(DeltaTime * Speed);
+        Advance(DeltaTime);
         Show();
     }
 

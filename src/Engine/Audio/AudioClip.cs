@@ -2,7 +2,9 @@ using Engine.Content;
 
 namespace Engine.Audio;
 
-/// <summary>A baked effect or piece of music. Loading one reads only its length; the device decodes it on its own thread.</summary>
+/// <summary>
+/// A baked effect or piece of music. Loading one reads only its length; the device decodes it on its own thread.
+/// </summary>
 public sealed class AudioClip : ISound
 {
     private const string EffectsFolder = "baked/sounds/";
@@ -15,7 +17,8 @@ public sealed class AudioClip : ISound
     private AudioClip(ContentLibrary content, string path)
     {
         using var stream = content.Open(path);
-        (Channels, _frames) = OggFile.ReadShape(stream) ?? throw new ContentException(path, "This is no baked sound; bake it again.");
+        (Channels, _frames) = OggFile.ReadShape(stream)
+            ?? throw new ContentException(path, "This is no baked sound; bake it again.");
         _file = content.FullPath(path);
         _decoded = path.StartsWith(EffectsFolder, StringComparison.Ordinal) ? new Lazy<float[]>(DecodeAll) : null;
         Name = Path.GetFileNameWithoutExtension(_file);

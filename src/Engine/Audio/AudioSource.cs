@@ -29,9 +29,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Behaviour
     /// <inheritdoc cref="Voice.Pitch"/>
     public float Pitch { get; set { field = value; Apply(); } } = 1;
 
-    public bool IsMuted { get; set { field = value; Apply(); } }
-
-    public bool IsPlaying => _voice is { IsOver: false, IsPaused: false };
+    public bool IsPlaying => _voice is { IsOver: false };
 
     /// <summary>The seconds into the clip; 0 once it has stopped. Set while stopped, it is where the next play begins.</summary>
     public float Position
@@ -41,20 +39,12 @@ public sealed class AudioSource(AudioClip? clip = null) : Behaviour
         {
             _cue = Math.Clamp(value, 0, Clip?.Length ?? 0);
             if (_voice is { IsOver: false })
-                Start(_voice.IsPaused);
+                Start();
         }
     }
 
-    private float HeardVolume => IsMuted ? 0 : Volume;
-
-    /// <summary>Goes on after a pause; otherwise starts the clip, anew if it is playing.</summary>
-    public void Play()
-    {
-        if (_voice is { IsOver: false, IsPaused: true })
-            _voice.IsPaused = false;
-        else
-            Start(paused: false);
-    }
+    /// <summary>Starts the clip, anew if it is playing.</summary>
+    public void Play() => Start();
 
     /// <summary>Takes the clip and plays it from its start.</summary>
     public void Play(AudioClip next)
@@ -64,11 +54,11 @@ public sealed class AudioSource(AudioClip? clip = null) : Behaviour
         Play();
     }
 
-    /// <summary>Plays a clip on top of whatever plays, at this source's volume and pitch. It rings out even if the source goes.</summary>
+    /// <summary>
+    /// Plays a clip on top of whatever plays, at this source's volume and pitch. It rings out even if the source goes.
+    /// </summary>
     public void PlayOneShot(AudioClip shot, float volumeScale = 1) =>
-        Sounds.Device.Play(new Voice(shot) { Volume = HeardVolume * volumeScale, Pitch = Pitch });
-
-    public void Pause() => _voice?.IsPaused = true;
+        Sounds.Device.Play(new Voice(shot) { Volume = Volume * volumeScale, Pitch = Pitch });
 
     public void Stop()
     {
@@ -86,12 +76,12 @@ public sealed class AudioSource(AudioClip? clip = null) : Behaviour
 
     protected override void Destroyed() => Stop();
 
-    private void Start(bool paused)
+    private void Start()
     {
         if (Clip is null || IsDestroyed)
             return;
         _voice?.Stop();
-        _voice = new Voice(Clip, _cue) { IsPaused = paused };
+        _voice = new Voice(Clip, _cue);
         _cue = 0;
         Apply();
         Sounds.Device.Play(_voice);
@@ -100,6 +90,6 @@ public sealed class AudioSource(AudioClip? clip = null) : Behaviour
     private void Apply()
     {
         if (_voice is not null)
-            (_voice.Volume, _voice.Pitch, _voice.Loop) = (HeardVolume, Pitch, Loop);
+            (_voice.Volume, _voice.Pitch, _voice.Loop) = (Volume, Pitch, Loop);
     }
 }

@@ -20,6 +20,8 @@ public interface ISampleReader : IDisposable
 {
     bool IsAtEnd { get; }
 
-    /// <summary>Reads whole frames and gives the number of samples. A live sound may have none yet without being at its end.</summary>
+    /// <summary>
+    /// Reads whole frames and gives the number of samples. A live sound may have none yet without being at its end.
+    /// </summary>
     int Read(Span<float> samples);
 }

@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Engine.Audio;
 
-/// <summary>What the pages of an Ogg Vorbis file tell without a decoder. Each page says how many frames are complete with it.</summary>
+/// <summary>
+/// What the pages of an Ogg Vorbis file tell without a decoder. Each page says how many frames are complete with it.
+/// </summary>
 internal static class OggFile
 {
     private const int FirstPageLength = 58, CodecAt = 29, ChannelsAt = 39, SampleRateAt = 40;
@@ -19,7 +21,8 @@ internal static class OggFile
             return null;
         Span<byte> head = stackalloc byte[FirstPageLength];
         file.ReadExactly(head);
-        if (!head[CodecAt..].StartsWith("vorbis"u8) || BinaryPrimitives.ReadInt32LittleEndian(head[SampleRateAt..]) != ISound.SampleRate)
+        if (!head[CodecAt..].StartsWith("vorbis"u8)
+            || BinaryPrimitives.ReadInt32LittleEndian(head[SampleRateAt..]) != ISound.SampleRate)
             return null;
 
         Span<byte> tail = new byte[Math.Min(file.Length, MaxPageLength)];
@@ -31,7 +34,9 @@ internal static class OggFile
             : null;
     }
 
-    /// <summary>The file with its early sound cut out: its headers, and all from a page that ends shortly before the frame.</summary>
+    /// <summary>
+    /// The file with its early sound cut out: its headers, and all from a page that ends shortly before the frame.
+    /// </summary>
     public static Stream CutBefore(byte[] file, long frame)
     {
         var (headersEnd, resumeAt) = (0, 0);

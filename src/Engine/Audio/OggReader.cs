@@ -14,7 +14,9 @@ internal sealed class OggReader : ISampleReader
     public OggReader(string file, long fromFrame, long toFrame)
     {
         // The decoder's own seeking throws or hangs at some places, so it is handed a file that begins a little earlier instead.
-        _vorbis = new VorbisReader(fromFrame == 0 ? File.OpenRead(file) : OggFile.CutBefore(File.ReadAllBytes(file), fromFrame - RunUpFrames));
+        _vorbis =
+            new VorbisReader(fromFrame == 0 ? File.OpenRead(file)
+                : OggFile.CutBefore(File.ReadAllBytes(file), fromFrame - RunUpFrames));
         _samplesLeft = (toFrame - fromFrame) * _vorbis.Channels;
         SkipTo(Math.Min(fromFrame, toFrame));
     }

@@ -5,8 +5,6 @@ public sealed class SilentDevice : ISoundDevice, IWorldSystem
 {
     private readonly List<Voice> _voices = [];
 
-    public bool IsMuted { get; set; }
-
     /// <summary>What would be heard now.</summary>
     public IEnumerable<Voice> Voices => _voices.Where(voice => !voice.IsOver && !voice.IsPaused);
 

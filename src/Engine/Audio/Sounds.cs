@@ -3,7 +3,9 @@ namespace Engine.Audio;
 /// <summary>Plays an effect from anywhere: <c>Sounds.Play("coin")</c>.</summary>
 public static class Sounds
 {
-    /// <summary>Scales every effect that <see cref="Play"/> starts. An <see cref="AudioSource"/> has a volume of its own.</summary>
+    /// <summary>
+    /// Scales every effect that <see cref="Play"/> starts. An <see cref="AudioSource"/> has a volume of its own.
+    /// </summary>
     public static float Volume
     {
         get => World.Current.Get<Level>().Volume;

@@ -37,7 +37,8 @@ public sealed class ContentLibrary(string root)
                 .Order(StringComparer.Ordinal)]
             : [];
 
-    public Stream Open(string path) => Exists(path) ? File.OpenRead(FullPath(path)) : throw new ContentException(path, "There is no such file.");
+    public Stream Open(string path) =>
+        Exists(path) ? File.OpenRead(FullPath(path)) : throw new ContentException(path, "There is no such file.");
 
     public string ReadText(string path)
     {

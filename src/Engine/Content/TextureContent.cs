@@ -11,7 +11,8 @@ public static class TextureContent
     public static Texture LoadTexture(this ContentLibrary content, string path) =>
         content.Load(path, static (library, file) => file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)
             ? Rasterise(library, file)
-            : Texture.Decode(File.ReadAllBytes(library.FullPath(file))) ?? throw new ContentException(file, "This is no picture."));
+            : Texture.Decode(File.ReadAllBytes(library.FullPath(file)))
+                ?? throw new ContentException(file, "This is no picture."));
 
     /// <summary>The drawing of an SVG file, which stays sharp at any size.</summary>
     public static SKPicture LoadDrawing(this ContentLibrary content, string path) =>

@@ -5,7 +5,9 @@ using YamlDotNet.Serialization;
 
 namespace Engine.Content;
 
-/// <summary>Reads YAML files into typed records. Keys are member names; vectors are <c>[x, y, z]</c>, colours <c>"#RRGGBB"</c>.</summary>
+/// <summary>
+/// Reads YAML files into typed records. Keys are member names; vectors are <c>[x, y, z]</c>, colours <c>"#RRGGBB"</c>.
+/// </summary>
 public static class YamlContent
 {
     public static T LoadYaml<T>(this ContentLibrary content, string path) where T : class =>
@@ -27,7 +29,8 @@ public static class YamlContent
     private sealed class MathsConverter : IYamlTypeConverter
     {
         public bool Accepts(Type type) =>
-            (Nullable.GetUnderlyingType(type) ?? type) is var plain && (plain == typeof(Color) || plain == typeof(Vector2) || plain == typeof(Vector3));
+            (Nullable.GetUnderlyingType(type) ?? type) is var plain
+                && (plain == typeof(Color) || plain == typeof(Vector2) || plain == typeof(Vector3));
 
         public object ReadYaml(IParser parser, Type type, ObjectDeserializer rootDeserializer)
         {
@@ -35,7 +38,8 @@ public static class YamlContent
             if (type == typeof(Color))
             {
                 var text = parser.Consume<Scalar>();
-                return Color.TryParse(text.Value, out var color) ? color : throw new YamlException(text.Start, text.End, "Expected \"#RRGGBB\".");
+                return Color.TryParse(text.Value, out var color) ? color
+                    : throw new YamlException(text.Start, text.End, "Expected \"#RRGGBB\".");
             }
             parser.Consume<SequenceStart>();
             object vector = type == typeof(Vector2)

@@ -80,14 +80,6 @@ public abstract class Placement
     public void Rotate(Vector3 localAxis, float degrees) =>
         LocalRotation = Quaternion.Normalize(_rotation * Rotations.About(localAxis, degrees));
 
-    /// <summary>Carries the object round an axis through a point of the world.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Rotations.About(axis, degrees);
-        Position = point + Vector3.Transform(Position - point, turn);
-        Rotation = turn * Rotation;
-    }
-
     private protected void MarkStale()
     {
         // A stale object never has a fresh descendant, so there is nothing left to do below one.

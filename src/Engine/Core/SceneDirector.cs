@@ -13,7 +13,6 @@ public sealed class SceneDirector
     public event Action<string>? Loaded;
 
     public string CurrentName => Root.Name;
-    public bool IsLoading => _pending is not null;
 
     /// <summary>The parent of everything that belongs to the current scene.</summary>
     public SceneObject Root { get; private set; } = SceneObject.CreateRoot("");
@@ -33,9 +32,6 @@ public sealed class SceneDirector
         _pending = new SceneLoad(IndexOf(name), _world.Time.Ticks + GameLoop.MaxTicksPerFrame + 1);
 
     public void KeepAcrossLoads(SceneObject sceneObject) => sceneObject.MoveUnder(Persistent);
-
-    /// <summary>The first shown object with the name, in the scene or among the survivors.</summary>
-    public SceneObject? Find(string name) => Everything().FirstOrDefault(node => node.IsShownInScene && node.Name == name);
 
     /// <summary>The first behaviour of the kind on a shown object.</summary>
     public T? Find<T>() where T : class =>

@@ -2,16 +2,16 @@ using Engine.Graphics;
 
 namespace Engine.Effects;
 
-/// <summary>One kind of particle: when and where it is born, how it moves and how it looks. A pair is a range to draw from.</summary>
+/// <summary>
+/// One kind of particle: when and where it is born, how it moves and how it looks. A pair is a range to draw from.
+/// </summary>
 public sealed record EmitterLook
 {
     /// <summary>Particles per second.</summary>
     public float Rate { get; init; }
 
-    /// <summary>Particles at once, <see cref="Delay"/> seconds into each round.</summary>
+    /// <summary>Particles at once, at the start of each round.</summary>
     public int Burst { get; init; }
-
-    public float Delay { get; init; }
 
     /// <summary>Beyond this many living particles, no more are born.</summary>
     public int Limit { get; init; } = 400;
@@ -47,7 +47,9 @@ public sealed record EmitterLook
     /// <summary>Draws a particle as a streak that covers this many seconds of its way.</summary>
     public float Stretch { get; init; }
 
-    /// <summary>Each particle takes one of these. Without any it is white, or has the colour of the one that it came from.</summary>
+    /// <summary>
+    /// Each particle takes one of these. Without any it is white, or has the colour of the one that it came from.
+    /// </summary>
     public Color[] Palette { get; init; } = [];
 
     /// <summary>Multiplies the colour over the life.</summary>

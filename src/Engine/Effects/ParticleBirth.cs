@@ -14,7 +14,8 @@ internal static class ParticleBirth
         var place = look.Shape == EmitterShape.Box
             ? random.Range(-Vector3.One, Vector3.One)
             : InCone(180, random) * MathF.Cbrt(random.Range(0f, 1f));
-        return (place * look.Extent, Vector3.Transform(InCone(look.Spread, random), Rotations.Between(Vector3.UnitY, look.Direction)));
+        return (place * look.Extent,
+            Vector3.Transform(InCone(look.Spread, random), Rotations.Between(Vector3.UnitY, look.Direction)));
     }
 
     private static Vector3 InCone(float degrees, RandomSource random)

@@ -27,9 +27,9 @@ internal sealed class ParticlePool(EmitterLook look, ContentLibrary content, Ran
     /// <summary>Emits what falls due between two moments of a round.</summary>
     public void Emit(float from, float to, float density, in Matrix4x4 toWorld)
     {
-        if (to <= look.Delay)
+        if (to <= 0)
             return;
-        _owed += (look.Rate * (to - from) + (from <= look.Delay ? look.Burst : 0)) * density;
+        _owed += (look.Rate * (to - from) + (from <= 0 ? look.Burst : 0)) * density;
         var due = (int)_owed;
         _owed -= due;
         Spawn(due, look.IsLocal ? Matrix4x4.Identity : toWorld, Color.White);

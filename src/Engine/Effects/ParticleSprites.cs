@@ -24,7 +24,9 @@ internal static class ParticleSprites
     {
         ParticleSprite.Square => null,
         ParticleSprite.Soft => SoftSpot.In(content),
-        _ => content.Load($"{nameof(ParticleSprite)}.{sprite}", (_, _) => Texture.Paint(Size, Size, canvas => Paint(canvas, sprite))),
+        _ =>
+            content.Load($"{nameof(ParticleSprite)}.{sprite}", (_, _) =>
+                Texture.Paint(Size, Size, canvas => Paint(canvas, sprite))),
     };
 
     private static void Paint(SKCanvas canvas, ParticleSprite sprite)

@@ -18,8 +18,6 @@ public abstract class Ribbon : Drawable
     public Gradient Colors { get; set; } = new();
 
     public Color Tint { get; set; } = Color.White;
-    public Blend Blend { get; set; } = Blend.Alpha;
-    public bool IsOnTop { get; set; }
 
     protected abstract int PointCount { get; }
 
@@ -27,7 +25,7 @@ public abstract class Ribbon : Drawable
     {
         if (PointCount < 2)
             return;
-        var batch = list.Quads(null, Blend, IsOnTop);
+        var batch = list.Quads(null, Blend.Alpha);
         var last = Edge(list, 0);
         for (var i = 1; i < PointCount; i++)
         {

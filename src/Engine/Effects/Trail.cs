@@ -1,6 +1,8 @@
 namespace Engine.Effects;
 
-/// <summary>The streak that a moving object leaves behind. It starts at the object and ends where that was some seconds ago.</summary>
+/// <summary>
+/// The streak that a moving object leaves behind. It starts at the object and ends where that was some seconds ago.
+/// </summary>
 public sealed class Trail : Ribbon
 {
     private const float MinStep = 0.05f;
@@ -10,7 +12,6 @@ public sealed class Trail : Ribbon
     public Trail() => (EndWidth, Colors) = (0, new Gradient(Color.White, Color.White.WithAlpha(0)));
 
     public float Seconds { get; set; } = 0.5f;
-    public bool IsEmitting { get; set; } = true;
 
     protected override int PointCount => _marks.Count;
 
@@ -19,14 +20,15 @@ public sealed class Trail : Ribbon
 
     protected override Vector3 PointAt(int index) => _marks[^(index + 1)].Place;
 
-    protected override float ProgressAt(int index) => MathF.Min(1, (float)(World.Time.Elapsed - _marks[^(index + 1)].Time) / Seconds);
+    protected override float ProgressAt(int index) =>
+        MathF.Min(1, (float)(World.Time.Elapsed - _marks[^(index + 1)].Time) / Seconds);
 
     protected override void AfterUpdate()
     {
         var now = World.Time.Elapsed;
         while (_marks.Count > 0 && now - _marks[0].Time > Seconds)
             _marks.RemoveAt(0);
-        if (IsEmitting && (_marks.Count == 0 || Vector3.Distance(_marks[^1].Place, Owner.Position) >= MinStep))
+        if (_marks.Count == 0 || Vector3.Distance(_marks[^1].Place, Owner.Position) >= MinStep)
             _marks.Add((Owner.Position, now));
     }
 

@@ -2,7 +2,9 @@ using Engine.Interface.Drawing;
 
 namespace Engine.Gizmos;
 
-/// <summary>Handles round an object, by which the pointer changes its placement. Handles 0, 1 and 2 belong to X, Y and Z.</summary>
+/// <summary>
+/// Handles round an object, by which the pointer changes its placement. Handles 0, 1 and 2 belong to X, Y and Z.
+/// </summary>
 public abstract class Gizmo
 {
     /// <summary>How far beside a handle the pointer still takes it, in units.</summary>

@@ -21,7 +21,9 @@ public sealed class GizmoSurface : PointerSurface
         Released += Release;
     }
 
-    /// <summary>A click that dragged nothing, with its place in units. Also one on a handle: something may lie under that.</summary>
+    /// <summary>
+    /// A click that dragged nothing, with its place in units. Also one on a handle: something may lie under that.
+    /// </summary>
     public event Action<Vector2>? Tapped;
 
     public List<Gizmo> Gizmos { get; } = [];

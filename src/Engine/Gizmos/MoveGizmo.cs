@@ -91,5 +91,6 @@ public sealed class MoveGizmo : Gizmo
         return Meet(ray, (lens.Eye - _start).WithElement(handle, 0)) is { } point ? _start + axis * (point - _start) : null;
     }
 
-    private Vector3? Meet(Ray ray, Vector3 normal) => ray.DistanceToPlane(_start, normal) is { } distance ? ray.At(distance) : null;
+    private Vector3? Meet(Ray ray, Vector3 normal) =>
+        ray.DistanceToPlane(_start, normal) is { } distance ? ray.At(distance) : null;
 }

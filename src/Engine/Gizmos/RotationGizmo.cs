@@ -23,7 +23,8 @@ public sealed class RotationGizmo : Gizmo
     private float _turned;
 
     /// <summary>Where a point of a ring shows.</summary>
-    public Vector2 PlaceOf(in Lens lens, int handle, float degrees) => lens.Project(RingOf(lens, handle).At(float.DegreesToRadians(degrees)));
+    public Vector2 PlaceOf(in Lens lens, int handle, float degrees) =>
+        lens.Project(RingOf(lens, handle).At(float.DegreesToRadians(degrees)));
 
     public override int? HandleAt(in Lens lens, Vector2 place)
     {
@@ -105,7 +106,8 @@ public sealed class RotationGizmo : Gizmo
         painter.Knob(now, 14, GizmoPen.ColorOf(handle, null));
     }
 
-    private bool IsEdgeOn(in Lens lens) => MathF.Abs(Vector3.Dot(_ring.Normal, Vector3.Normalize(lens.Eye - _ring.Center))) < EdgeOn;
+    private bool IsEdgeOn(in Lens lens) =>
+        MathF.Abs(Vector3.Dot(_ring.Normal, Vector3.Normalize(lens.Eye - _ring.Center))) < EdgeOn;
 
     private float Rolled(in Lens lens, Vector2 place)
     {
@@ -118,7 +120,8 @@ public sealed class RotationGizmo : Gizmo
     {
         var (center, rotation) = (Target!.Position, Target.Rotation);
         var radius = lens.LengthAt(center, Radius);
-        return new Ring(center, Vector3.Transform(Axis(handle + 1), rotation) * radius, Vector3.Transform(Axis(handle + 2), rotation) * radius);
+        return new Ring(center, Vector3.Transform(Axis(handle + 1), rotation) * radius,
+            Vector3.Transform(Axis(handle + 2), rotation) * radius);
     }
 
     /// <summary>A circle in the world. Its angles, in radians, run from the first spoke to the second.</summary>
@@ -129,7 +132,8 @@ public sealed class RotationGizmo : Gizmo
         public Vector3 At(float angle) => Center + First * MathF.Cos(angle) + Second * MathF.Sin(angle);
 
         /// <summary>From -1, for a point right behind the centre, to 1.</summary>
-        public float Towards(Vector3 eye, float angle) => Vector3.Dot(Vector3.Normalize(At(angle) - Center), Vector3.Normalize(eye - Center));
+        public float Towards(Vector3 eye, float angle) =>
+            Vector3.Dot(Vector3.Normalize(At(angle) - Center), Vector3.Normalize(eye - Center));
 
         public float? AngleUnder(Ray ray) => ray.DistanceToPlane(Center, Normal) is { } distance
             ? MathF.Atan2(Vector3.Dot(ray.At(distance) - Center, Second), Vector3.Dot(ray.At(distance) - Center, First))

@@ -12,7 +12,9 @@ public sealed record Atmosphere
     /// <summary>A soft light in the middle of the sky, behind the subject, as strong as its alpha.</summary>
     public Color SkyGlow { get; set; } = Color.Clear;
 
-    /// <summary>The way in which the key light travels. The default suits a camera that looks along -Z, at figures' fronts.</summary>
+    /// <summary>
+    /// The way in which the key light travels. The default suits a camera that looks along -Z, at figures' fronts.
+    /// </summary>
     public Vector3 SunDirection { get; set; } = new(-0.5f, -0.7f, -0.6f);
 
     public Color Sun { get; set; } = Color.Hex(0x7E7048);

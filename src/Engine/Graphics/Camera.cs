@@ -1,6 +1,8 @@
 namespace Engine.Graphics;
 
-/// <summary>Looks along its object's forward axis. Of the running cameras without a target, the highest priority has the window.</summary>
+/// <summary>
+/// Looks along its object's forward axis. Of the running cameras without a target, the highest priority has the window.
+/// </summary>
 public sealed class Camera : Behaviour
 {
     public Atmosphere Atmosphere { get; set; } = new();
@@ -17,7 +19,9 @@ public sealed class Camera : Behaviour
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 600;
 
-    /// <summary>Slides the picture without turning the camera, to keep a subject clear of panels. 1 is half the picture; Y is up.</summary>
+    /// <summary>
+    /// Slides the picture without turning the camera, to keep a subject clear of panels. 1 is half the picture; Y is up.
+    /// </summary>
     public Vector2 Shift { get; set; }
 
     /// <summary>From 1, in colour, to 0, in black and white.</summary>

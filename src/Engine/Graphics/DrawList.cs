@@ -40,19 +40,22 @@ public sealed class DrawList
     public ReadOnlySpan<LightDraw> Lights => CollectionsMarshal.AsSpan(_lights)[..Math.Min(_lights.Count, MaxLights)];
 
     /// <summary>A draw's placement in the world: one matrix, or one for each bone.</summary>
-    public ReadOnlySpan<Matrix4x4> MatricesOf(in MeshDraw draw) => CollectionsMarshal.AsSpan(_matrices).Slice(draw.FirstMatrix, draw.MatrixCount);
+    public ReadOnlySpan<Matrix4x4> MatricesOf(in MeshDraw draw) =>
+        CollectionsMarshal.AsSpan(_matrices).Slice(draw.FirstMatrix, draw.MatrixCount);
 
     public bool Sees(Bounds bounds) => _view.Touches(bounds);
 
     /// <summary>Whether something there would show, itself or by its shadow.</summary>
     public bool Needs(Bounds bounds, bool castsShadow) => Sees(bounds) || (castsShadow && IsNearShadows(bounds));
 
-    public float PixelsPerUnitAt(Vector3 point) => Camera.IsOrthographic ? _pixelsPerUnit : _pixelsPerUnit / MathF.Max(DepthOf(point), 0.01f);
+    public float PixelsPerUnitAt(Vector3 point) =>
+        Camera.IsOrthographic ? _pixelsPerUnit : _pixelsPerUnit / MathF.Max(DepthOf(point), 0.01f);
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 placement, bool castsShadow = false) =>
         Add(mesh, material, placement, mesh.Bounds.Transformed(placement), castsShadow, [], Color.Clear);
 
-    public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Bounds bounds, bool castsShadow, ReadOnlySpan<SkinBone> bones, Color outline)
+    public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Bounds bounds, bool castsShadow,
+        ReadOnlySpan<SkinBone> bones, Color outline)
     {
         var isSolid = material is { Blend: Blend.Solid, IsOnTop: false };
         var isSeen = _view.Touches(bounds);

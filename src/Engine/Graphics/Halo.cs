@@ -5,8 +5,8 @@ public sealed class Halo(float radius, Color color) : Drawable
 {
     private Texture _spot = null!;
 
-    public float Radius { get; set; } = radius;
-    public Color Color { get; set; } = color;
+    public float Radius { get; } = radius;
+    public Color Color { get; } = color;
     public Vector3 Offset { get; set; }
     public bool LiesFlat { get; set; }
 

@@ -9,8 +9,6 @@ public sealed class MeshBuilder
     private readonly List<int> _solid = [];
     private readonly List<int> _seeThrough = [];
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
-
     /// <summary>Adds the triangles a-b-c and a-c-d. The face is see-through where its first corner is.</summary>
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
@@ -29,7 +27,8 @@ public sealed class MeshBuilder
     /// <summary>Adds a rectangle that carries the whole texture, for a viewer who sees its right and up as their own.</summary>
     public void AddPicture(Vector3 center, Vector3 halfRight, Vector3 halfUp, Color color, byte bone = 0)
     {
-        var corner = new Vertex(center, Vector3.Normalize(Vector3.Cross(halfUp, halfRight)), color) { Textured = 255, Bone = bone };
+        var corner =
+            new Vertex(center, Vector3.Normalize(Vector3.Cross(halfUp, halfRight)), color) { Textured = 255, Bone = bone };
         AddQuad(
             corner with { Position = center - halfRight + halfUp, Uv = new Vector2(0, 0) },
             corner with { Position = center + halfRight + halfUp, Uv = new Vector2(1, 0) },
@@ -54,7 +53,8 @@ public sealed class MeshBuilder
         var swap = placement.GetDeterminant() < 0 ? 1 : 0;
         var indices = mesh.Indices.Span;
         for (var i = 0; i < indices.Length; i += 3)
-            (i < mesh.SolidIndexCount ? _solid : _seeThrough).AddRange(first + indices[i], first + indices[i + 1 + swap], first + indices[i + 2 - swap]);
+            (i < mesh.SolidIndexCount ? _solid : _seeThrough).AddRange(first + indices[i], first + indices[i + 1 + swap],
+                first + indices[i + 2 - swap]);
     }
 
     public Mesh Build() => new([.. _vertices], [.. _solid, .. _seeThrough], _solid.Count);

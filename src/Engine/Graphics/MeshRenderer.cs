@@ -18,7 +18,9 @@ public class MeshRenderer(Mesh? mesh = null) : Drawable
     /// <summary>A rim round the mesh; clear for none.</summary>
     public Color Outline { get; set; } = Color.Clear;
 
-    /// <summary>The bones that carry the mesh's corners, at most <see cref="DrawList.MaxBones"/>; none for a rigid mesh.</summary>
+    /// <summary>
+    /// The bones that carry the mesh's corners, at most <see cref="DrawList.MaxBones"/>; none for a rigid mesh.
+    /// </summary>
     public SkinBone[] Bones { get; set; } = [];
 
     protected internal override void Draw(DrawList list)

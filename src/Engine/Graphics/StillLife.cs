@@ -31,7 +31,8 @@ public sealed class StillLife
         foreach (var (mesh, texture, corners) in parts)
         {
             foreach (ref var corner in corners.AsSpan())
-                corner.Position = (corner.Position - bounds.Center) * new Vector3(scale, -scale, 1) + new Vector3(picture._side / 2f);
+                corner.Position =
+                    (corner.Position - bounds.Center) * new Vector3(scale, -scale, 1) + new Vector3(picture._side / 2f);
             using var pixels = texture is Texture { Image: var image } ? SKBitmap.FromImage(image) : null;
             var indices = mesh.Indices.Span;
             for (var i = 0; i < indices.Length; i += 3)
@@ -53,12 +54,14 @@ public sealed class StillLife
         return [.. part.Mesh!.Vertices.ToArray().Select(vertex =>
         {
             var placement = placements.Length == 0 ? rigid : placements[vertex.Bone];
-            var lamp = MathF.Max(0, Vector3.Dot(Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, placement)), TowardsLamp));
+            var lamp =
+                MathF.Max(0, Vector3.Dot(Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, placement)), TowardsLamp));
             var light = (new Vector3(0.74f, 0.69f, 0.82f) + new Vector3(0.4f, 0.45f, 0.26f) * lamp)
                 * (Vector3.One - new Vector3(0.46f, 0.52f, 0.38f) * (vertex.Occlusion / 255f));
             var packed = vertex.PackedColor;
             var color =
-                new Vector4(packed & 255, packed >> 8 & 255, packed >> 16 & 255, packed >> 24) / 255 * part.Material.Tint.ToVector();
+                new Vector4(packed & 255, packed >> 8 & 255, packed >> 16 & 255,
+                    packed >> 24) / 255 * part.Material.Tint.ToVector();
             color = Vector4.Lerp(color, (cover with { A = color.W }).ToVector(), cover.A);
             color *= new Vector4(Vector3.Lerp(light, Vector3.One, vertex.Glow / 255f), 1);
             return new Corner(Vector3.Transform(vertex.Position, placement), color, vertex.Textured > 0 ? vertex.Uv : null);

@@ -21,6 +21,7 @@ public static class SunView
         var focus = Vector3.Round(Vector3.Transform(center, toSun) / texel) * texel;
         return toSun
             * Matrix4x4.CreateTranslation(-focus)
-            * Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -DepthInRadii / 2 * radius, DepthInRadii / 2 * radius);
+            * Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -DepthInRadii / 2 * radius,
+                DepthInRadii / 2 * radius);
     }
 }

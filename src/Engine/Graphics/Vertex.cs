@@ -30,7 +30,8 @@ public struct Vertex(Vector3 position, Vector3 normal, Color color)
 
     public Vector3 Normal
     {
-        readonly get => new Vector3((sbyte)PackedNormal, (sbyte)(PackedNormal >> 8), (sbyte)(PackedNormal >> 16)) / sbyte.MaxValue;
+        readonly get =>
+            new Vector3((sbyte)PackedNormal, (sbyte)(PackedNormal >> 8), (sbyte)(PackedNormal >> 16)) / sbyte.MaxValue;
         set => PackedNormal = Pack(value);
     }
 

@@ -12,7 +12,6 @@ public sealed class ActionMap
         (_set, Name, _actions) = (set, name, [.. actions.Select(action => new InputAction(action.Key, action.Value, set.File))]);
 
     public string Name { get; }
-    public IReadOnlyList<InputAction> Actions => _actions;
     public bool IsEnabled { get; private set; }
 
     public InputAction this[string name] => _actions.FirstOrDefault(action => action.Name == name)

@@ -16,7 +16,6 @@ public class ActionSet : IDisposable
     }
 
     public IReadOnlyList<ControlScheme> ControlSchemes { get; }
-    public IEnumerable<InputAction> Actions => _maps.SelectMany(map => map.Actions);
 
     /// <summary>When set, only the bindings of this group, and those of no group, count.</summary>
     public string? BindingMask { get; set; }
@@ -28,10 +27,8 @@ public class ActionSet : IDisposable
         _maps.FirstOrDefault(map => map.Name == name) ?? throw new ContentException(File, $"There is no map \"{name}\".");
 
     public ControlScheme Scheme(string name) =>
-        ControlSchemes.FirstOrDefault(scheme => scheme.Name == name) ?? throw new ContentException(File, $"There is no scheme \"{name}\".");
-
-    public InputAction? FindAction(string nameOrId) =>
-        Actions.FirstOrDefault(action => action.Name == nameOrId || action.Id.ToString() == nameOrId);
+        ControlSchemes.FirstOrDefault(scheme => scheme.Name == name)
+            ?? throw new ContentException(File, $"There is no scheme \"{name}\".");
 
     public void Enable() => Array.ForEach(_maps, map => map.Enable());
 

@@ -58,7 +58,8 @@ internal static class ControlPaths
         _ => null,
     };
 
-    private static ControlReader Finger(int index) => input => input.Touches.Length > index ? input.Touches[index].Position : default;
+    private static ControlReader Finger(int index) =>
+        input => input.Touches.Length > index ? input.Touches[index].Position : default;
 
     private static ControlReader Button(Key key) => input => Pressed(input.IsDown(key));
 

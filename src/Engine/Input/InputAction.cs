@@ -10,15 +10,14 @@ public sealed class InputAction
     private bool _waitsForRelease;
 
     internal InputAction(string name, ActionDefinition definition, string file) =>
-        (Name, _definition, _bindings) = (name, definition, [.. definition.Bindings.Select(binding => new InputBinding(binding, file))]);
+        (Name, _definition, _bindings) =
+            (name, definition, [.. definition.Bindings.Select(binding => new InputBinding(binding, file))]);
 
     public event Action<InputAction>? Started;
     public event Action<InputAction>? Performed;
     public event Action<InputAction>? Cancelled;
 
     public string Name { get; }
-    public Guid Id { get; } = Guid.NewGuid();
-    public IReadOnlyList<InputBinding> Bindings => _bindings;
 
     /// <summary>A button or an axis gives its value in X.</summary>
     public Vector2 Value { get; private set; }

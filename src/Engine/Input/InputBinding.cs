@@ -26,10 +26,9 @@ public sealed class InputBinding
         _usesKeyboard = sides.SelectMany(side => side.Paths).Append(Path)
             .Any(path => path.StartsWith("<Keyboard>", StringComparison.Ordinal));
 
-        ControlReader Find(string path) => ControlPaths.Find(path) ?? throw new ContentException(file, $"There is no control \"{path}\".");
+        ControlReader Find(string path) => ControlPaths.Find(path)
+            ?? throw new ContentException(file, $"There is no control \"{path}\".");
     }
-
-    public Guid Id { get; } = Guid.NewGuid();
 
     /// <summary>Empty for a composite.</summary>
     public string Path => _definition.Path;

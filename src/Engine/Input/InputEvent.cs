@@ -1,7 +1,13 @@
 namespace Engine.Input;
 
 /// <summary>One thing that a device reported. Positions are window pixels from the top left.</summary>
-public readonly record struct InputEvent(InputEventKind Kind, Key Key = Key.None, Vector2 Position = default, Vector2 Delta = default, int Finger = 0, string Text = "")
+public readonly record struct InputEvent(
+    InputEventKind Kind,
+    Key Key = Key.None,
+    Vector2 Position = default,
+    Vector2 Delta = default,
+    int Finger = 0,
+    string Text = "")
 {
     public static InputEvent Press(Key key) => new(InputEventKind.Press, key);
 
@@ -12,15 +18,18 @@ public readonly record struct InputEvent(InputEventKind Kind, Key Key = Key.None
 
     public static InputEvent Typed(string text) => new(InputEventKind.Text, Text: text);
 
-    public static InputEvent MouseMove(Vector2 position, Vector2 delta) => new(InputEventKind.MouseMove, Position: position, Delta: delta);
+    public static InputEvent MouseMove(Vector2 position, Vector2 delta) =>
+        new(InputEventKind.MouseMove, Position: position, Delta: delta);
 
     /// <summary>In notches; positive Y is away from the player.</summary>
     public static InputEvent Wheel(Vector2 notches) => new(InputEventKind.Wheel, Delta: notches);
 
-    public static InputEvent Touch(InputEventKind kind, int finger, Vector2 position) => new(kind, Position: position, Finger: finger);
+    public static InputEvent Touch(InputEventKind kind, int finger, Vector2 position) =>
+        new(kind, Position: position, Finger: finger);
 
     /// <summary>A stick from -1 to 1 with Y up, or a trigger from 0 to 1.</summary>
-    public static InputEvent AxisMove(GamepadAxis axis, float value) => new(InputEventKind.Axis, Delta: new Vector2(value, 0)) { Axis = axis };
+    public static InputEvent AxisMove(GamepadAxis axis, float value) =>
+        new(InputEventKind.Axis, Delta: new Vector2(value, 0)) { Axis = axis };
 
     public GamepadAxis Axis { get; private init; }
 }

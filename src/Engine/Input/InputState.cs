@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine.Input;
 
-/// <summary>The devices as one tick sees them. Every event reaches exactly one tick, and no press is too short to be seen.</summary>
+/// <summary>
+/// The devices as one tick sees them. Every event reaches exactly one tick, and no press is too short to be seen.
+/// </summary>
 public sealed class InputState
 {
     private readonly Queue<InputEvent> _waiting = new();
@@ -77,7 +79,9 @@ public sealed class InputState
             case InputEventKind.Wheel: Wheel += input.Delta; break;
             case InputEventKind.Axis: _axes[(int)input.Axis] = input.Delta.X; break;
             case InputEventKind.TouchDown: _touches.Add(new Touch(input.Finger, input.Position)); break;
-            case InputEventKind.TouchMove when IndexOf(input.Finger) is >= 0 and var i: _touches[i] = new Touch(input.Finger, input.Position); break;
+            case InputEventKind.TouchMove when IndexOf(input.Finger) is >= 0 and var i:
+                _touches[i] = new Touch(input.Finger, input.Position);
+                break;
             case InputEventKind.TouchUp when IndexOf(input.Finger) is >= 0 and var i: _touches.RemoveAt(i); break;
         }
     }

@@ -1,6 +1,8 @@
 namespace Engine.Input;
 
-/// <summary>Anything that is pressed and released: a key by its place on the keyboard, a mouse button, a gamepad button.</summary>
+/// <summary>
+/// Anything that is pressed and released: a key by its place on the keyboard, a mouse button, a gamepad button.
+/// </summary>
 public enum Key
 {
     None,

@@ -5,10 +5,6 @@ public abstract class TypedActionMap<TListener>(ActionMap map) where TListener :
 {
     private readonly List<TListener> _listeners = [];
 
-    public bool enabled => map.IsEnabled;
-
-    public ActionMap Get() => map;
-
     public void Enable() => map.Enable();
 
     public void Disable() => map.Disable();
@@ -17,14 +13,6 @@ public abstract class TypedActionMap<TListener>(ActionMap map) where TListener :
     {
         if (listener is not null && !_listeners.Contains(listener))
             _listeners.Add(listener);
-    }
-
-    public void RemoveCallbacks(TListener listener) => _listeners.Remove(listener);
-
-    public void SetCallbacks(TListener? listener)
-    {
-        _listeners.Clear();
-        AddCallbacks(listener);
     }
 
     /// <summary>Looks the action up, and passes each of its phases on to every listener.</summary>

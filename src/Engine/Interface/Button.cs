@@ -2,7 +2,9 @@ using Engine.Interface.Drawing;
 
 namespace Engine.Interface;
 
-/// <summary>A control that is clicked or held. It shows what is put in it; the usual kinds are in <see cref="Buttons"/>.</summary>
+/// <summary>
+/// A control that is clicked or held. It shows what is put in it; the usual kinds are in <see cref="Buttons"/>.
+/// </summary>
 public class Button : Control
 {
     private Glide _glow;

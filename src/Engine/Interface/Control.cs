@@ -9,10 +9,6 @@ public abstract class Control(string label) : Element
 {
     private const float RingWidth = 5;
 
-    public event Action? PointerEntered;
-
-    public event Action? PointerExited;
-
     /// <summary>What the control is called, also where it shows only a picture.</summary>
     public string Label { get; set; } = label;
 
@@ -47,7 +43,6 @@ public abstract class Control(string label) : Element
         if (hovered == IsHovered || IsDestroyed)
             return;
         IsHovered = hovered;
-        (hovered ? PointerEntered : PointerExited)?.Invoke();
     }
 
     /// <summary>The ring lies outside the control, so it takes the colour that reads on the surroundings.</summary>
@@ -70,8 +65,6 @@ public abstract class Control(string label) : Element
 
     /// <summary>Tells whether the focused control used the key. The gamepad arrives as arrows, Enter and Escape.</summary>
     protected internal virtual bool OnKey(Key key) => false;
-
-    protected internal virtual void OnFocusLost() { }
 
     protected internal override bool StopsPointer(Vector2 point) => Area.Contains(point.X, point.Y);
 

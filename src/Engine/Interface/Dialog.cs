@@ -5,7 +5,8 @@ public class Dialog : Layer
 {
     private const float OpeningSeconds = 0.2f;
 
-    /// <param name="close">What its close button and Escape do. Without it the player must pick one of the dialog's buttons.</param>
+    /// <param name="close">What its close button and Escape do. Without it the player must pick one of the dialog's
+    /// buttons.</param>
     public Dialog(string title, Action? close = null, int order = DialogOrder) : base(order)
     {
         (IsModal, Dims, Skin, Escape) = (true, true, Skins.Card, close);

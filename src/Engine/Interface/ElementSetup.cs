@@ -1,6 +1,8 @@
 namespace Engine.Interface;
 
-/// <summary>Sets an element up within an expression, since an initialiser that lists children cannot also set properties.</summary>
+/// <summary>
+/// Sets an element up within an expression, since an initialiser that lists children cannot also set properties.
+/// </summary>
 public static class ElementSetup
 {
     extension<T>(T element) where T : Element
@@ -48,7 +50,9 @@ public static class ElementSetup
 
         public T OnEscape(Action close) => element.With(e => e.Escape = close);
 
-        /// <summary>Calls <paramref name="adapt"/> with whether the window is in portrait: now, and whenever that changes.</summary>
+        /// <summary>
+        /// Calls <paramref name="adapt"/> with whether the window is in portrait: now, and whenever that changes.
+        /// </summary>
         public T Adapting(Action<T, bool> adapt)
         {
             element.ShapeChanged += portrait => adapt(element, portrait);
@@ -56,9 +60,11 @@ public static class ElementSetup
             return element;
         }
 
-        public T At(Anchor landscape, Anchor portrait) => element.Adapting((e, upright) => e.Anchor = upright ? portrait : landscape);
+        public T At(Anchor landscape, Anchor portrait) =>
+            element.Adapting((e, upright) => e.Anchor = upright ? portrait : landscape);
 
-        public T Flowing(Flow landscape, Flow portrait) => element.Adapting((e, upright) => e.Flow = upright ? portrait : landscape);
+        public T Flowing(Flow landscape, Flow portrait) =>
+            element.Adapting((e, upright) => e.Flow = upright ? portrait : landscape);
 
         public T OnlyInLandscape() => element.Adapting((e, portrait) => e.IsShown = !portrait);
 

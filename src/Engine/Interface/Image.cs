@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Engine.Interface;
 
-/// <summary>Shows a texture or what a camera draws. Unless sized, it takes a unit for a pixel, or less where room is short.</summary>
+/// <summary>
+/// Shows a texture or what a camera draws. Unless sized, it takes a unit for a pixel, or less where room is short.
+/// </summary>
 public class Image : Element
 {
     public Image(ImageSource? source = null, ImageFit fit = ImageFit.Whole) => (Source, Fit) = (source, fit);
@@ -42,6 +44,4 @@ public enum ImageFit
 
     /// <summary>It covers the box, and is cut off at two sides.</summary>
     Fill,
-
-    Stretch,
 }

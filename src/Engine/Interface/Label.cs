@@ -3,7 +3,9 @@ using Engine.Interface.Typesetting;
 
 namespace Engine.Interface;
 
-/// <summary>One line of text that ends in an ellipsis where room is short. It is shown as it is, unless it is marked rich.</summary>
+/// <summary>
+/// One line of text that ends in an ellipsis where room is short. It is shown as it is, unless it is marked rich.
+/// </summary>
 public class Label : Element
 {
     private readonly TextBlock _block = new();
@@ -85,16 +87,3 @@ public sealed class Heading(string text = "") : Paragraph(text, TextStyle.Headin
 
 /// <summary>A small remark.</summary>
 public sealed class Caption(string text = "") : Paragraph(text, TextStyle.Caption);
-
-/// <summary>Sets a label up within an expression.</summary>
-public static class LabelSetup
-{
-    extension<T>(T label) where T : Label
-    {
-        public T Centered() => label.With(l => l.TextAlign = Align.Center);
-
-        public T Rich() => label.With(l => l.IsRich = true);
-
-        public T Colored(Color color) => label.With(l => l.Color = color);
-    }
-}

@@ -16,7 +16,8 @@ public static class ScreenQuery
                 .Where(text => text.Length > 0),
         ];
 
-        public IReadOnlyList<ControlOnScreen> VisibleControls() => [.. ui.AllControls().Where(control => !control.Pixels.IsEmpty)];
+        public IReadOnlyList<ControlOnScreen> VisibleControls() =>
+            [.. ui.AllControls().Where(control => !control.Pixels.IsEmpty)];
 
         /// <summary>Also those that are scrolled out of sight, whose rectangle is empty.</summary>
         public IReadOnlyList<ControlOnScreen> AllControls() =>

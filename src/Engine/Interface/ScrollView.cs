@@ -12,22 +12,18 @@ public class ScrollView : Control
     /// <summary>The part of its speed that a flung list keeps from one tick to the next.</summary>
     private const float Coasting = 0.93f;
 
-    private readonly Vector2 _axes;
     private Vector2 _dragged;
     private Vector2 _speed;
 
-    /// <summary>Lays its children out in a column, or in a row if it scrolls only sideways; any other flow may be set.</summary>
-    public ScrollView(ScrollAxes axes = ScrollAxes.Vertical) : base("")
+    /// <summary>Scrolls up and down, and lays its children out in a column; any other flow may be set.</summary>
+    public ScrollView() : base("")
     {
-        _axes = new Vector2(axes == ScrollAxes.Vertical ? 0 : 1, axes == ScrollAxes.Horizontal ? 0 : 1);
-        (Flow, Clips, IsFocusable) = (axes == ScrollAxes.Horizontal ? Flow.Row : Flow.Column, true, false);
+        (Flow, Clips, IsFocusable) = (Flow.Column, true, false);
 
         // The view reaches a little beyond its place, which leaves room for its bar and for its children's focus rings.
         (Padding, Margin) = (12, -12);
         Add(new Momentum(this));
     }
-
-    public event Action? Scrolled;
 
     /// <summary>How far the content is scrolled from its start, in units.</summary>
     public Vector2 Offset
@@ -56,20 +52,21 @@ public class ScrollView : Control
     protected internal override void ArrangeContent()
     {
         var view = new Vector2(ContentArea.Width, ContentArea.Height);
-        var excess = (MeasureAll(view) - view) * _axes;
-        MaxOffset = new Vector2(excess.X < 1 ? 0 : excess.X, excess.Y < 1 ? 0 : excess.Y);
+        var excess = MeasureAll(view).Y - view.Y;
+        MaxOffset = new Vector2(0, excess < 1 ? 0 : excess);
         Flow.Arrange(this, SKRect.Create(Padding.Left, Padding.Top, view.X + MaxOffset.X, view.Y + MaxOffset.Y));
         Box.Scroll = Vector2.Min(Box.Scroll, MaxOffset);
     }
 
     protected internal override bool KeepsDrag(Pointer pointer) =>
-        MaxOffset[MathF.Abs(pointer.Travel.X) > MathF.Abs(pointer.Travel.Y) ? 0 : 1] > 0;
+        MaxOffset.Y > 0 && MathF.Abs(pointer.Travel.Y) >= MathF.Abs(pointer.Travel.X);
 
     protected internal override void OnDrag(Pointer pointer)
     {
         if (IsOnBar(pointer))
         {
-            ScrollTo(Offset with { Y = Offset.Y + pointer.Delta.Y * MaxOffset.Y / MathF.Max(1, ContentArea.Height - Bar(1).Length) });
+            var step = pointer.Delta.Y * MaxOffset.Y / MathF.Max(1, ContentArea.Height - Bar().Length);
+            ScrollTo(Offset with { Y = Offset.Y + step });
             return;
         }
         _dragged -= pointer.Delta;
@@ -79,32 +76,29 @@ public class ScrollView : Control
     protected internal override bool OnWheel(Vector2 notches)
     {
         var before = Offset;
-        Offset += WheelStep * (_axes.Y == 0 ? new Vector2(notches.X - notches.Y, 0) : new Vector2(notches.X, -notches.Y));
+        Offset += WheelStep * new Vector2(notches.X, -notches.Y);
         return Offset != before;
     }
 
     protected internal override void PaintOverChildren(Painter painter)
     {
         var color = painter.Ink.WithAlpha(IsHovered ? 0.45f : 0.25f);
-        if (MaxOffset.Y > 0 && Bar(1) is var (top, height))
+        if (MaxOffset.Y > 0 && Bar() is var (top, height))
             painter.Fill(SKRect.Create(Size.X - BarWidth, Padding.Top + top, BarWidth, height), color, BarWidth);
-        if (MaxOffset.X > 0 && Bar(0) is var (left, width))
-            painter.Fill(SKRect.Create(Padding.Left + left, Size.Y - BarWidth, width, BarWidth), color, BarWidth);
     }
 
     protected override void OnPress(Pointer? pointer) => _speed = _dragged = Vector2.Zero;
 
     private bool IsOnBar(Pointer pointer) => MaxOffset.Y > 0 && this.FromPixel(pointer.StartPixel).X > ContentArea.Right;
 
-    private (float Start, float Length) Bar(int axis)
+    private (float Start, float Length) Bar()
     {
-        var track = (Size - Padding.Total)[axis];
-        var length = MathF.Max(Space.Huge, track * track / (track + MaxOffset[axis]));
-        return ((track - length) * Offset[axis] / MaxOffset[axis], length);
+        var track = Size.Y - Padding.Total.Y;
+        var length = MathF.Max(Space.Huge, track * track / (track + MaxOffset.Y));
+        return ((track - length) * Offset.Y / MaxOffset.Y, length);
     }
 
-    private Vector2 MeasureAll(Vector2 room) =>
-        Flow.Measure(this, new Vector2(_axes.X > 0 ? float.PositiveInfinity : room.X, _axes.Y > 0 ? float.PositiveInfinity : room.Y));
+    private Vector2 MeasureAll(Vector2 room) => Flow.Measure(this, room with { Y = float.PositiveInfinity });
 
     private void ScrollTo(Vector2 offset)
     {
@@ -112,7 +106,6 @@ public class ScrollView : Control
         if (offset == Box.Scroll)
             return;
         Box.Scroll = offset;
-        Scrolled?.Invoke();
     }
 
     private void Coast()
@@ -127,12 +120,4 @@ public class ScrollView : Control
     {
         protected override void Update() => view.Coast();
     }
-}
-
-/// <summary>The directions in which a <see cref="ScrollView"/> moves.</summary>
-public enum ScrollAxes
-{
-    Vertical,
-    Horizontal,
-    Both,
 }

@@ -14,9 +14,6 @@ public static class Skins
     /// <summary>A dark panel through which the scene shows.</summary>
     public static Skin Glass { get; } = new(Theme.Night.WithAlpha(0.72f), 32) { Ink = Color.White };
 
-    /// <summary>Dims all that lies under it.</summary>
-    public static Skin Scrim { get; } = new(Theme.Scrim, 0) { Ink = Color.White };
-
     /// <summary>Covers the scene, as a loading screen does.</summary>
     public static Skin Dusk { get; } = new(Color.Hex(0x4434C4), 0) { FillBelow = Color.Hex(0xB255C4), Ink = Color.White };
 

@@ -44,7 +44,8 @@ public sealed class Slider : Control
 
     protected internal override void Paint(Painter painter)
     {
-        var knob = new Vector2(float.Lerp(KnobRadius, Size.X - KnobRadius, Max > Min ? (Value - Min) / (Max - Min) : 0), Size.Y / 2);
+        var knob =
+            new Vector2(float.Lerp(KnobRadius, Size.X - KnobRadius, Max > Min ? (Value - Min) / (Max - Min) : 0), Size.Y / 2);
         var track = SKRect.Create(0, knob.Y - TrackHeight / 2, Size.X, TrackHeight);
         painter.Fill(track, painter.Ink.WithAlpha(0.18f), TrackHeight);
         painter.Fill(track with { Right = knob.X }, painter.Accent, TrackHeight);

@@ -28,9 +28,6 @@ public sealed class TextField : Control
     /// <summary>The player pressed Enter.</summary>
     public event Action<string>? Submitted;
 
-    /// <summary>The field lost the focus, by Enter or in any other way.</summary>
-    public event Action<string>? EditingEnded;
-
     public int MaxLength { get => _editor.MaxLength; set => _editor.MaxLength = value; }
 
     public string Text
@@ -44,8 +41,6 @@ public sealed class TextField : Control
     }
 
     internal string ShownText => Text.Length > 0 ? Text : Label;
-
-    public void SelectAll() => _editor.SelectAll();
 
     internal void Type(string typed)
     {
@@ -72,12 +67,6 @@ public sealed class TextField : Control
         if (key == Key.Enter)
             Submitted?.Invoke(Text);
         return true;
-    }
-
-    protected internal override void OnFocusLost()
-    {
-        if (!IsDestroyed)
-            EditingEnded?.Invoke(Text);
     }
 
     protected internal override bool KeepsDrag(Pointer pointer) => true;

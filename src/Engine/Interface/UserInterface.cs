@@ -45,9 +45,6 @@ public sealed class UserInterface : IOverlay, IDisposable
     /// <summary>Leaves the interface out of the picture, for a capture. It goes on working.</summary>
     public bool IsHidden { get; set; }
 
-    /// <summary>Whether the mouse or a finger is over the interface, or holds something in it.</summary>
-    public bool HasPointer => _pointers.IsEngaged;
-
     public bool IsTyping => Focus.Current is TextField;
 
     /// <summary>Whether this tick's keys are the interface's: for the focus, a modal layer or a panel just closed.</summary>

@@ -15,7 +15,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>The colour written as 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)

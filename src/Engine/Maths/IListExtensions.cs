@@ -4,7 +4,8 @@ namespace Engine.Maths;
 public static class IListExtensions
 {
     /// <summary>Any one element; none for an empty list.</summary>
-    public static T? GetRandom<T>(this IReadOnlyList<T> list) => list.Count == 0 ? default : list[World.Current.Random.Range(0, list.Count)];
+    public static T? GetRandom<T>(this IReadOnlyList<T> list) =>
+        list.Count == 0 ? default : list[World.Current.Random.Range(0, list.Count)];
 
     public static void Shuffle<T>(this IList<T> list)
     {

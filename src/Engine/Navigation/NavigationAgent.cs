@@ -3,14 +3,15 @@ namespace Engine.Navigation;
 /// <summary>Walks its object over a grid to a destination, at its own height, facing the way it goes.</summary>
 public sealed class NavigationAgent(NavigationGrid grid) : Behaviour
 {
+    private const float Acceleration = 12;
+
+    /// <summary>In degrees per second.</summary>
+    private const float TurnSpeed = 420;
+
     private readonly List<Vector3> _corners = new(16);
     private float _pace;
 
     public float Speed { get; set; } = 3.5f;
-    public float Acceleration { get; init; } = 12;
-
-    /// <summary>In degrees per second.</summary>
-    public float TurnSpeed { get; init; } = 420;
 
     /// <summary>A stopped agent brakes to a halt and keeps its way, to go on later.</summary>
     public bool IsStopped { get; set; }

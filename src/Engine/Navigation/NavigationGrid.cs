@@ -24,8 +24,6 @@ public sealed class NavigationGrid
     public void Block(Bounds obstacle) =>
         Block(place => Vector3.Distance(place, Vector3.Clamp(place, obstacle.Min, obstacle.Max) with { Y = 0 }));
 
-    public void Block(Vector3 center, float radius) => Block(place => Vector3.Distance(place, center with { Y = 0 }) - radius);
-
     public bool IsOpen(Vector3 place)
     {
         var at = InCells(place);
@@ -54,7 +52,9 @@ public sealed class NavigationGrid
         return nearest;
     }
 
-    /// <summary>Fills the list with the corners of a way, last one first. Where there is none, the way ends as near as it can.</summary>
+    /// <summary>
+    /// Fills the list with the corners of a way, last one first. Where there is none, the way ends as near as it can.
+    /// </summary>
     public void FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         var (start, goal) = (NearestOpen(from), NearestOpen(to with { Y = from.Y }));

@@ -4,14 +4,15 @@ namespace Engine.Physics;
 public sealed class CharacterController(float radius, float height) : Behaviour
 {
     private const int MaxSlides = 4;
+    private const float StepHeight = 0.6f;
+
+    /// <summary>The steepest ground that can be stood on, in degrees.</summary>
+    private const float SlopeLimit = 50;
 
     private readonly Body _body = new() { IsKinematic = true };
 
-    public CapsuleCollider Collider { get; } = new(radius, height) { Center = new Vector3(0, height / 2, 0), Layer = Layers.Figures };
-    public float StepHeight { get; init; } = 0.6f;
-
-    /// <summary>The steepest ground that can be stood on, in degrees.</summary>
-    public float SlopeLimit { get; init; } = 50;
+    public CapsuleCollider Collider { get; } =
+        new(radius, height) { Center = new Vector3(0, height / 2, 0), Layer = Layers.Figures };
 
     /// <summary>Whether the last move ended on ground.</summary>
     public bool IsGrounded { get; private set; }
@@ -81,13 +82,16 @@ public sealed class CharacterController(float radius, float height) : Behaviour
         return shape;
     }
 
-    /// <summary>On the edge of a step the contact is steep although the step is flat, so the surface just behind it decides.</summary>
+    /// <summary>
+    /// On the edge of a step the contact is steep although the step is flat, so the surface just behind it decides.
+    /// </summary>
     private bool CanStandOn(Hit hit)
     {
         if (IsGentle(hit.Normal))
             return true;
         var above = hit.Point - hit.Normal with { Y = 0 } * 0.03f + Vector3.UnitY * 0.2f;
-        return hit.Normal.Y > 0.05f && hit.Collider.Shape.Entry(new Ray(above, -Vector3.UnitY)) is { } top && IsGentle(top.Normal);
+        return hit.Normal.Y > 0.05f && hit.Collider.Shape.Entry(new Ray(above, -Vector3.UnitY)) is { } top
+            && IsGentle(top.Normal);
     }
 
     private bool IsGentle(Vector3 normal) => normal.Y >= MathF.Cos(float.DegreesToRadians(SlopeLimit));

@@ -15,7 +15,9 @@ public interface ITriggerListener
     void TriggerLeft(Collider other) { }
 }
 
-/// <summary>A meeting of two solids. The normal points out of the other; the velocity is the other's, as seen from here.</summary>
+/// <summary>
+/// A meeting of two solids. The normal points out of the other; the velocity is the other's, as seen from here.
+/// </summary>
 public readonly record struct Contact(Collider Other, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity);
 
 /// <summary>What a cast found. The normal points out of the collider.</summary>

@@ -29,7 +29,9 @@ public sealed class PhysicsWorld : IWorldSystem
         return nearest;
     }
 
-    /// <summary>The first solid that the shape meets on its way, other than those of the body <paramref name="except"/>.</summary>
+    /// <summary>
+    /// The first solid that the shape meets on its way, other than those of the body <paramref name="except"/>.
+    /// </summary>
     public Hit? Cast(in Shape shape, Vector3 motion, Layers layers = Layers.Physical, Body? except = null)
     {
         Hit? nearest = null;
@@ -51,7 +53,8 @@ public sealed class PhysicsWorld : IWorldSystem
         var reach = shape.Bounds;
         foreach (var collider in Colliders)
         {
-            if (Blocks(collider, reach, layers, except) && shape.GapTo(collider.Shape) is var gap && -gap.Amount > (deepest?.Distance ?? 0))
+            if (Blocks(collider, reach, layers, except) && shape.GapTo(collider.Shape) is var gap
+                && -gap.Amount > (deepest?.Distance ?? 0))
                 deepest = new Hit(collider, -gap.Amount, gap.Point, gap.Normal);
         }
         return deepest;

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Engine.Physics;
 
-/// <summary>A box with a rounded skin, standing in the world. A sphere is a point with a skin, a capsule a line with one.</summary>
+/// <summary>
+/// A box with a rounded skin, standing in the world. A sphere is a point with a skin, a capsule a line with one.
+/// </summary>
 public readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vector3 HalfSize, float Radius)
 {
     /// <summary>The gap that a sweep leaves, so that the next one starts outside the obstacle.</summary>
@@ -25,7 +27,9 @@ public readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vector3
 
     public Shape Moved(Vector3 by) => this with { Center = Center + by };
 
-    /// <summary>Where this shape, moved along <paramref name="motion"/>, first meets the other. One that it is leaving is no hit.</summary>
+    /// <summary>
+    /// Where this shape, moved along <paramref name="motion"/>, first meets the other. One that it is leaving is no hit.
+    /// </summary>
     internal Touch? Sweep(Vector3 motion, in Shape other)
     {
         // Distances between the bare boxes are exact, which those between curved surfaces are not.
@@ -49,12 +53,15 @@ public readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vector3
     {
         var (mine, theirs) = (new Support(HalfSize, 0), new Support(other.HalfSize, 0));
         var (myTurn, theirTurn, offset) = (ToJitter(Rotation), ToJitter(other.Rotation), (JVector)(other.Center - Center));
-        if (NarrowPhase.Distance(mine, theirs, myTurn, theirTurn, JVector.Zero, offset, out _, out var point, out var towards, out var apart)
+        if (NarrowPhase.Distance(mine, theirs, myTurn, theirTurn, JVector.Zero, offset, out _, out var point, out var towards,
+            out var apart)
             && apart > 1e-4f)
-            return new Touch(apart - Radius - other.Radius, Center + (Vector3)(point - towards * other.Radius), -(Vector3)towards);
+            return new Touch(apart - Radius - other.Radius, Center + (Vector3)(point - towards * other.Radius),
+                -(Vector3)towards);
 
         (mine, theirs) = (new Support(HalfSize, Radius), new Support(other.HalfSize, other.Radius));
-        return NarrowPhase.MprEpa(mine, theirs, myTurn, theirTurn, JVector.Zero, offset, out _, out point, out towards, out var depth)
+        return NarrowPhase.MprEpa(mine, theirs, myTurn, theirTurn, JVector.Zero, offset, out _, out point, out towards,
+            out var depth)
             ? new Touch(-depth, Center + (Vector3)point, -(Vector3)towards)
             : new Touch(0, Center, Vector3.UnitY);
     }

@@ -12,7 +12,8 @@ public sealed class RoutineRun : Job
     internal RoutineRun(Behaviour owner, Routine routine) =>
         (_owner, _routine, _timesHidden) = (owner, routine, owner.Owner.TimesHidden);
 
-    private bool HasLostItsObject => _owner.IsDestroyed || !_owner.Owner.IsShownInScene || _owner.Owner.TimesHidden != _timesHidden;
+    private bool HasLostItsObject =>
+        _owner.IsDestroyed || !_owner.Owner.IsShownInScene || _owner.Owner.TimesHidden != _timesHidden;
 
     internal override void Begin() => ResumeIf(true);
 

@@ -24,9 +24,6 @@ public sealed class Tween : Job
     public static Tween Value(SceneObject target, float from, float to, float seconds, Action<float> apply) =>
         Over(target, seconds, t => apply(float.Lerp(from, to, t)));
 
-    public static Tween Move(SceneObject target, Vector3 to, float seconds) =>
-        From(target, seconds, () => target.Position, (from, t) => target.Position = Vector3.Lerp(from, to, t));
-
     public static Tween MoveLocal(SceneObject target, Vector3 to, float seconds) =>
         From(target, seconds, () => target.LocalPosition, (from, t) => target.LocalPosition = Vector3.Lerp(from, to, t));
 
@@ -66,7 +63,9 @@ public sealed class Tween : Job
         return this;
     }
 
-    /// <summary>Plays several times, by default for ever. With <paramref name="backAndForth"/>, every second round runs back.</summary>
+    /// <summary>
+    /// Plays several times, by default for ever. With <paramref name="backAndForth"/>, every second round runs back.
+    /// </summary>
     public Tween Looped(int rounds = int.MaxValue, bool backAndForth = false)
     {
         (_rounds, _goesBack) = (rounds, backAndForth);

@@ -28,7 +28,8 @@ public sealed class BlankDecoder : IVideoDecoder
             if (IsAtEnd)
                 return null;
             _taken++;
-            return SKImage.FromPixelCopy(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Opaque), new byte[] { 0, 0, 0, 255 });
+            return SKImage.FromPixelCopy(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Opaque),
+                new byte[] { 0, 0, 0, 255 });
         }
 
         public void Dispose() { }

@@ -7,6 +7,7 @@ namespace Engine.Video;
 public sealed class VideoPlayer : Behaviour
 {
     private const int TicksPerFrame = GameTime.TicksPerSecond / IVideoStream.FramesPerSecond;
+    private const float Volume = 0.5f;
 
     // A server that sends a byte now and then never trips a read timeout.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
@@ -25,7 +26,9 @@ public sealed class VideoPlayer : Behaviour
     /// <summary>The video cannot be played, or broke off. The reason has been logged.</summary>
     public event Action? Failed;
 
-    /// <summary>A path in the content folder, or an http or https address. Setting another stops the video and clears the picture.</summary>
+    /// <summary>
+    /// A path in the content folder, or an http or https address. Setting another stops the video and clears the picture.
+    /// </summary>
     public string Source
     {
         get;
@@ -42,8 +45,6 @@ public sealed class VideoPlayer : Behaviour
     /// <summary>Counts from the next <see cref="Prepare"/>.</summary>
     public bool Loop { get; set; }
 
-    public float Volume { get; set; } = 0.5f;
-    public bool PlaysWhenShown { get; init; }
 
     /// <summary>The same texture for good: clear at first, then the latest frame, at the video's size.</summary>
     public Texture Texture { get; } = Blank();
@@ -66,14 +67,12 @@ public sealed class VideoPlayer : Behaviour
             Fail("It is neither a content file nor a web address.");
     }
 
-    /// <summary>Plays as soon as the video is prepared, or goes on after a pause.</summary>
+    /// <summary>Plays as soon as the video is prepared.</summary>
     public void Play()
     {
         _isWanted = true;
         Prepare();
     }
-
-    public void Pause() => _isWanted = false;
 
     /// <summary>Lets go of the video, so that the next play starts it anew. The last frame stays.</summary>
     public void Stop()
@@ -82,12 +81,6 @@ public sealed class VideoPlayer : Behaviour
         _stream?.Dispose();
         (_voice, _stream, _waitingSince, _ticksToNextFrame) = (null, null, null, 0);
         IsPrepared = _isWanted = false;
-    }
-
-    protected override void Enabled()
-    {
-        if (PlaysWhenShown)
-            Play();
     }
 
     protected override void Update()

@@ -38,7 +38,8 @@ internal readonly record struct CellBox(Cell Min, Cell End)
         new(new Cell(Math.Max(Min.X, other.Min.X), Math.Max(Min.Y, other.Min.Y), Math.Max(Min.Z, other.Min.Z)),
             new Cell(Math.Min(End.X, other.End.X), Math.Min(End.Y, other.End.Y), Math.Min(End.Z, other.End.Z)));
 
-    public CellBox Grown(int by) => new(new Cell(Min.X - by, Min.Y - by, Min.Z - by), new Cell(End.X + by, End.Y + by, End.Z + by));
+    public CellBox Grown(int by) =>
+        new(new Cell(Min.X - by, Min.Y - by, Min.Z - by), new Cell(End.X + by, End.Y + by, End.Z + by));
 
     public Enumerator GetEnumerator() => new(this);
 

@@ -2,7 +2,9 @@ using Engine.Graphics;
 
 namespace Engine.Voxels;
 
-/// <summary>Stands a few plain boxes in for a model: one per bone at first, then always cutting the one that fits worst.</summary>
+/// <summary>
+/// Stands a few plain boxes in for a model: one per bone at first, then always cutting the one that fits worst.
+/// </summary>
 internal sealed class CoarseMesher(Sculpture sculpture)
 {
     private const int TrianglesPerBox = 12;

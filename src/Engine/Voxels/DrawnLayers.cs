@@ -33,7 +33,8 @@ internal sealed class DrawnLayers : Shape
             if (size[axis] == 1)
                 size[axis] = _counts[axis];
             else if (size[axis] % _counts[axis] != 0)
-                throw statement.Mistake($"The drawing has {_counts[axis]} along {"xyz"[axis]}, which does not go into {size[axis]}.");
+                throw statement.Mistake(
+                    $"The drawing has {_counts[axis]} along {"xyz"[axis]}, which does not go into {size[axis]}.");
         }
         Bounds = new Bounds(box.Min, box.Min + size);
     }

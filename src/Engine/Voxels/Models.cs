@@ -23,7 +23,9 @@ public static class Models
     public static VoxelModel LoadModel(this ContentLibrary content, string path, params (string Name, Color Color)[] colors) =>
         Load(content, FileOf(path), colors.ToDictionary(entry => entry.Name, entry => new Paint(entry.Color)), []);
 
-    /// <summary>A model from text that is in no file. The path names it in mistakes, and is where its includes are looked for.</summary>
+    /// <summary>
+    /// A model from text that is in no file. The path names it in mistakes, and is where its includes are looked for.
+    /// </summary>
     public static VoxelModel ParseModel(this ContentLibrary content, string text, string path) =>
         new(path, ModelScript.Run(content, path, text, new Palette(), []));
 

@@ -17,7 +17,9 @@ internal sealed record Pen(Palette Palette)
 
     public Vector3 Place(Vector3 point) => Vector3.Transform(point, ToModel);
 
-    /// <summary>The rotation of something placed whole. In a mirror it faces the mirrored way, but is not itself flipped.</summary>
+    /// <summary>
+    /// The rotation of something placed whole. In a mirror it faces the mirrored way, but is not itself flipped.
+    /// </summary>
     public Quaternion Orient(Vector3 degrees)
     {
         var turned = Matrix4x4.CreateFromQuaternion(Rotations.Euler(degrees)) * ToModel;

@@ -15,7 +15,8 @@ internal sealed class WordReader(Statement statement, int position = 0)
     /// <summary>A second reader at the same word, for what is run more than once.</summary>
     public WordReader Fork() => new(Statement, position);
 
-    public string Word(string expected) => HasMore ? Statement.Words[position++] : throw Statement.Mistake($"Expected {expected}.");
+    public string Word(string expected) =>
+        HasMore ? Statement.Words[position++] : throw Statement.Mistake($"Expected {expected}.");
 
     /// <summary>Steps over the word if it comes next.</summary>
     public bool Take(string word)

@@ -30,7 +30,8 @@ public sealed class HouseAdvertisement : Behaviour
             _progress.Growing(),
             Buttons.Pill("Skip", () => End(AdCompletion.Skipped), "skip"),
         }.At(Anchor.TopEdge, Space.Edge),
-        new Pill { new Icon("color/coin"), new Label("Watch to the end for your reward", TextStyle.Tag) }.At(Anchor.Bottom, Space.Edge),
+        new Pill { new Icon("color/coin"), new Label("Watch to the end for your reward", TextStyle.Tag) }.At(Anchor.Bottom,
+            Space.Edge),
     }.With(layer => layer.IsModal = true).OnEscape(() => End(AdCompletion.Skipped));
 
     private Routine Play()
@@ -56,7 +57,8 @@ public sealed class HouseAdvertisement : Behaviour
             new Title(slide.Headline).Centered(),
             new Paragraph(slide.Line, TextStyle.MainAction).Centered(),
         }.Aligned(Align.Center).At(Anchor.Center, Space.Edge));
-        Tween.Value(message, 0.7f, 1, EntranceSeconds, size => message.LocalScale = new Vector3(size)).Eased(Ease.OutBack).Unscaled();
+        Tween.Value(message, 0.7f, 1, EntranceSeconds, size => message.LocalScale = new Vector3(size))
+            .Eased(Ease.OutBack).Unscaled();
     }
 
     private void End(AdCompletion completion)

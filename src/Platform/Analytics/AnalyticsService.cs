@@ -28,11 +28,14 @@ public sealed class AnalyticsService
         Preferences.Current.SetString(UserKey, UserId);
     }
 
-    /// <summary>Written at once; there is no buffer to flush. A full file makes way for a new one, and one old file is kept.</summary>
+    /// <summary>
+    /// Written at once; there is no buffer to flush. A full file makes way for a new one, and one old file is kept.
+    /// </summary>
     public void Record(string name, IReadOnlyDictionary<string, object>? parameters = null)
     {
         var path = DataFiles.Current.PathOf(FileName);
-        var line = new Line(_world.Clock.GetLocalNow(), EnvironmentName, UserId, name, parameters ?? new Dictionary<string, object>());
+        var line =
+            new Line(_world.Clock.GetLocalNow(), EnvironmentName, UserId, name, parameters ?? new Dictionary<string, object>());
         try
         {
             if (new FileInfo(path) is { Exists: true, Length: > MaxFileBytes })

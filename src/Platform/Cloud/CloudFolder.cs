@@ -15,7 +15,8 @@ internal sealed class CloudFolder(string path)
 
     /// <summary>A <c>long</c>, a <c>double</c> or a <c>string</c>; none if the file is missing or damaged.</summary>
     public object? Read(string key) =>
-        Has(key) && new FileInfo(FileOf(key)).Length <= MaxFileBytes && Json.Read<Entry>(File.ReadAllText(FileOf(key))) is { } entry
+        Has(key) && new FileInfo(FileOf(key)).Length <= MaxFileBytes
+            && Json.Read<Entry>(File.ReadAllText(FileOf(key))) is { } entry
             ? entry.Text ?? (object?)entry.Whole ?? entry.Fraction
             : null;
 

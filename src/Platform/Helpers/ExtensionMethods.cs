@@ -26,10 +26,9 @@ public static class ExtensionMethods
     {
         var text = Preferences.Current.GetString(key);
         var file = new byte[text.Length];
-        return Convert.TryFromBase64String(text, file, out var length) && length > 0 ? Texture.Decode(file.AsSpan(0, length)) : null;
+        return Convert.TryFromBase64String(text, file, out var length) && length > 0 ? Texture.Decode(file.AsSpan(0, length))
+            : null;
     }
 
     public static Task<Texture?> GetRemoteTexture(string address) => Http.Current.GetTextureAsync(address);
-
-    public static void Random(this ref Vector3 vector, Vector3 min, Vector3 max) => vector = World.Current.Random.Range(min, max);
 }

@@ -5,8 +5,6 @@ public static class StringExtensions
 {
     private const int MaxFileNameLength = 60;
 
-    public static string RemoveWhitespace(this string text) => string.Concat(text.Where(letter => !char.IsWhiteSpace(letter)));
-
     /// <summary>The text as part of a file name on any system: it cannot name a folder, nor change the file's ending.</summary>
     public static string ToSafeFileName(this string text) =>
         string.Concat(text.Trim().Take(MaxFileNameLength)

@@ -44,7 +44,8 @@ public sealed class DataFolder : IDisposable
         catch (IOException held)
         {
             throw new StartupException(
-                $"The game is already running on the data folder {folder}; close it or choose another with --DataDir=FOLDER.", held);
+                $"The game is already running on the data folder {folder}; close it or choose another with --DataDir=FOLDER.",
+                    held);
         }
     }
 }

@@ -29,7 +29,8 @@ internal static class AchievementsView
         {
             new Element { new Icon(achievement.Icon, Space.Huge).At(Anchor.Center) }
                 .Skinned(isEarned ? Skins.Selected : Skins.Field).Sized(Space.Control, Space.Control),
-            new Column(Space.None) { new Label(achievement.Title, TextStyle.Button), new Caption(achievement.Description) }.Growing(),
+            new Column(Space.None) { new Label(achievement.Title, TextStyle.Button),
+                new Caption(achievement.Description) }.Growing(),
             isEarned ? new Icon("check") { Color = Theme.Green } : new Label($"{steps}/{achievement.Steps}", TextStyle.Small),
         }.Skinned(isEarned ? Skins.SelectedTile : Skins.Well).Padded(new Insets(Space.Large, Space.Medium));
     }

@@ -11,7 +11,8 @@ internal static class LeaderboardsView
 
     public static void Open(GameServices services)
     {
-        var (tabs, rows) = (new Grid(services.Leaderboards.Count), new ScrollView().Spaced(Space.Small).Sized(height: Space.Panel));
+        var (tabs, rows) =
+            (new Grid(services.Leaderboards.Count), new ScrollView().Spaced(Space.Small).Sized(height: Space.Panel));
         tabs.Add(services.Leaderboards.Select(board => Buttons.Chip(board.Title, () => Show(board))));
         SystemDialog.Open("Leaderboards").Add([tabs, rows]);
         Show(services.Leaderboards[0]);

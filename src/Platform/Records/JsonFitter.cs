@@ -69,7 +69,8 @@ internal readonly struct JsonFitter(Utf8JsonWriter writer, JsonSerializerOptions
         writer.WriteStartObject();
         foreach (var member in record.EnumerateObject())
         {
-            if ((shape.ElementType ?? shape.Properties.FirstOrDefault(known => member.NameEquals(known.Name))?.PropertyType) is { } type)
+            if ((shape.ElementType
+                ?? shape.Properties.FirstOrDefault(known => member.NameEquals(known.Name))?.PropertyType) is { } type)
                 TryCopy(member.Value, type, member.Name);
         }
         writer.WriteEndObject();

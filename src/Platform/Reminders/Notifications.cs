@@ -8,7 +8,8 @@ public sealed class Notifications(Preferences store, TimeProvider clock, Notices
 {
     private const string StoreKey = "NOTIFICATIONS";
 
-    private readonly List<Reminder> _scheduled = store.GetRecord<List<Reminder>>(StoreKey)?.FindAll(reminder => reminder is not null) ?? [];
+    private readonly List<Reminder> _scheduled =
+        store.GetRecord<List<Reminder>>(StoreKey)?.FindAll(reminder => reminder is not null) ?? [];
 
     public static Notifications Current => World.Current.Require<Notifications>();
 

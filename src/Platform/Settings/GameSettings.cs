@@ -9,7 +9,9 @@ public sealed class GameSettings(IConfiguration configuration)
 {
     private readonly Dictionary<Type, object> _records = [];
 
-    /// <summary>The current world's <typeparamref name="T"/>, a record marked with <see cref="SettingsSectionAttribute"/>.</summary>
+    /// <summary>
+    /// The current world's <typeparamref name="T"/>, a record marked with <see cref="SettingsSectionAttribute"/>.
+    /// </summary>
     public static T Of<T>() where T : class, new() => World.Current.Require<GameSettings>().Get<T>();
 
     public T Get<T>() where T : class, new() => (T)Get(typeof(T));
@@ -27,7 +29,8 @@ public sealed class GameSettings(IConfiguration configuration)
         var platform = typeof(GameSettings).Assembly;
         var below = top.GetReferencedAssemblies();
         return below.Any(name => name.FullName == platform.FullName)
-            ? below.Where(name => name.GetPublicKeyToken() is null or []).Select(Assembly.Load).SelectMany(GameAssemblies).Append(top)
+            ? below.Where(name =>
+                name.GetPublicKeyToken() is null or []).Select(Assembly.Load).SelectMany(GameAssemblies).Append(top)
             : [platform];
     }
 
@@ -53,7 +56,8 @@ public sealed class GameSettings(IConfiguration configuration)
             return property.PropertyType == typeof(string) ? "" : null;
         if (property.PropertyType == typeof(Uri))
         {
-            return Uri.TryCreate(setting.Value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "ws" or "wss"
+            return Uri.TryCreate(setting.Value, UriKind.Absolute, out var address)
+                && address.Scheme is "http" or "https" or "ws" or "wss"
                 ? address
                 : throw Malformed(setting, "a whole web address, such as https://example.org");
         }

@@ -13,7 +13,9 @@ public sealed record ShareRequest(Texture Picture, string FileName, string Text)
     /// <summary>Called when the dialog closes.</summary>
     public Action<ShareResult>? Closed { get; init; }
 
-    /// <summary>The text as it is shown and copied: its codes resolved, and the address in its place or else at the end.</summary>
+    /// <summary>
+    /// The text as it is shown and copied: its codes resolved, and the address in its place or else at the end.
+    /// </summary>
     public string ResolvedText
     {
         get

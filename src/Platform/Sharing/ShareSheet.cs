@@ -3,7 +3,9 @@ using Platform.Hosting;
 
 namespace Platform.Sharing;
 
-/// <summary>Shows what is being shared, and lets the player save the picture and copy the text for wherever it is to go.</summary>
+/// <summary>
+/// Shows what is being shared, and lets the player save the picture and copy the text for wherever it is to go.
+/// </summary>
 public sealed class ShareSheet
 {
     private readonly ShareRequest _request;
@@ -16,7 +18,8 @@ public sealed class ShareSheet
 
     private void Open() => SystemDialog.Open(_request.Title, () => _request.Closed?.Invoke(_result)).Add(
     [
-        new Image(_request.Picture).Adapting((picture, portrait) => picture.AtMost(height: portrait ? Space.Dialog : 2 * Space.Tile)),
+        new Image(_request.Picture).Adapting((picture, portrait) =>
+            picture.AtMost(height: portrait ? Space.Dialog : 2 * Space.Tile)),
         new ScrollView
         {
             new Paragraph(_request.Subject, TextStyle.Strong) { IsShown = _request.Subject.Length > 0 },

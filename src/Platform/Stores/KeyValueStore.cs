@@ -2,7 +2,9 @@ using Platform.Records;
 
 namespace Platform.Stores;
 
-/// <summary>Values by key, on disk by the time a write returns. A missing value, or one of another type, reads as the fallback.</summary>
+/// <summary>
+/// Values by key, on disk by the time a write returns. A missing value, or one of another type, reads as the fallback.
+/// </summary>
 public abstract class KeyValueStore
 {
     /// <summary>Longer texts, such as portraits, are read once and not worth keeping in memory.</summary>
@@ -33,10 +35,14 @@ public abstract class KeyValueStore
 
     public string GetString(string key, string fallback = "") => Read(key) as string ?? fallback;
 
-    /// <summary>The record stored as JSON, or none. If any of it cannot be read, the whole text is first kept under a backup key.</summary>
+    /// <summary>
+    /// The record stored as JSON, or none. If any of it cannot be read, the whole text is first kept under a backup key.
+    /// </summary>
     public T? GetRecord<T>(string key) where T : class => GetParsed(key, Json.ReadExactly<T>) ?? Json.Read<T>(GetString(key));
 
-    /// <summary>What the parser makes of the stored text. If it throws or gives none, the text is kept under a backup key.</summary>
+    /// <summary>
+    /// What the parser makes of the stored text. If it throws or gives none, the text is kept under a backup key.
+    /// </summary>
     public T? GetParsed<T>(string key, Func<string, T?> parse)
     {
         if (Read(key) is not { } stored || stored is "")

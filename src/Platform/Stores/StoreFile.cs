@@ -3,7 +3,9 @@ using Platform.Hosting;
 
 namespace Platform.Stores;
 
-/// <summary>The SQLite file under both stores. A change that cannot be written stays in memory and goes with the next one.</summary>
+/// <summary>
+/// The SQLite file under both stores. A change that cannot be written stays in memory and goes with the next one.
+/// </summary>
 internal sealed class StoreFile : IDisposable
 {
     public const string FileName = "stores.db";
@@ -14,12 +16,14 @@ internal sealed class StoreFile : IDisposable
     private int _openGroups;
     private bool _isFailing;
 
-    private StoreFile(SqliteConnection connection, ILogger log, Notices notices) => (Connection, Log, _notices) = (connection, log, notices);
+    private StoreFile(SqliteConnection connection, ILogger log, Notices notices) =>
+        (Connection, Log, _notices) = (connection, log, notices);
 
     public ILogger Log { get; }
     public SqliteConnection Connection { get; }
 
-    public static StoreFile Open(string path, ILogger log, Notices notices) => new(StoreOpener.Open(path, log, notices), log, notices);
+    public static StoreFile Open(string path, ILogger log, Notices notices) =>
+        new(StoreOpener.Open(path, log, notices), log, notices);
 
     /// <summary>A <c>long</c>, a <c>double</c>, a <c>string</c>, or none.</summary>
     public object? Read(string table, string key)

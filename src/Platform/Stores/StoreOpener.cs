@@ -28,13 +28,15 @@ internal static class StoreOpener
             {
                 var kept = Path.GetFileName(MoveAside(path));
                 log.LogError(damage, "The store file is damaged and was kept as {Kept}", kept);
-                notices.Post($"Your saved data was damaged, so the game starts afresh. The old file is kept in the data folder as {kept}.");
+                notices.Post("Your saved data was damaged, so the game starts afresh. "
+                    + $"The old file is kept in the data folder as {kept}.");
                 return Connect(path);
             }
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The saved data in {path} cannot be opened; make it writable and free some disk space.", failure);
+            throw new StartupException($"The saved data in {path} cannot be opened; make it writable and free some disk space.",
+                failure);
         }
     }
 
@@ -62,7 +64,8 @@ internal static class StoreOpener
 
     private static string MoveAside(string path)
     {
-        var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        var kept =
+            Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
         foreach (var ending in (string[])["", "-wal", "-shm"])
         {
             if (File.Exists(path + ending))

@@ -20,7 +20,8 @@ public static class Localisation
 
     /// <summary>The text with a placeholder, such as <c>%NAME%</c>, filled in.</summary>
     public static string Text(string term, string placeholder, object value) =>
-        Text(term).Replace(placeholder, Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        Text(term).Replace(placeholder, Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture),
+            StringComparison.Ordinal);
 
     private static Dictionary<string, string> ReadFolder(ContentLibrary content, string folder)
     {

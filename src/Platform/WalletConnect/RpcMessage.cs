@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Platform.WalletConnect;
 
-/// <summary>A JSON-RPC request or answer. Peers tell them apart by which keys are there, so unused ones are never written.</summary>
+/// <summary>
+/// A JSON-RPC request or answer. Peers tell them apart by which keys are there, so unused ones are never written.
+/// </summary>
 public sealed record RpcMessage(long Id)
 {
     public const string SessionRequest = "wc_sessionRequest";

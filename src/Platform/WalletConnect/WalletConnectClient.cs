@@ -28,7 +28,8 @@ public sealed class WalletConnectClient(Uri? bridge, PeerMeta app) : Behaviour
     }
 
     /// <summary>Hands the link to a wallet program of this machine, and tells whether one took it.</summary>
-    public bool OpenDeepLink() => ActiveSession is { State: SessionState.Pairing } session && World.Window.Open(new Uri(session.Link.Text));
+    public bool OpenDeepLink() =>
+        ActiveSession is { State: SessionState.Pairing } session && World.Window.Open(new Uri(session.Link.Text));
 
     protected override void Created() => World.SetInstance(this);
 

@@ -15,7 +15,8 @@ public sealed class WalletSession
         var peerId = Guid.NewGuid().ToString();
         Link = PairingLink.Create(bridge);
         _channel = new PeerChannel(Link, [peerId], clock);
-        _pairingId = _channel.Request(Link.Topic, RpcMessage.SessionRequest, [new { peerId, peerMeta = app, chainId = (int?)null }]);
+        _pairingId =
+            _channel.Request(Link.Topic, RpcMessage.SessionRequest, [new { peerId, peerMeta = app, chainId = (int?)null }]);
     }
 
     public PairingLink Link { get; }

@@ -24,7 +24,8 @@ public sealed class Http(TimeProvider clock) : IDisposable
 
     public Task<WebReply> PostJsonAsync(string address, string json, params (string Name, string Value)[] headers) =>
         PostAsync(
-            address, new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } }, headers);
+            address, new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } },
+                headers);
 
     public Task<WebReply> PostAsync(string address, HttpContent body, params (string Name, string Value)[] headers) =>
         SendAsync(HttpMethod.Post, address, body, headers);
@@ -50,7 +51,8 @@ public sealed class Http(TimeProvider clock) : IDisposable
             DefaultRequestHeaders = { { "User-Agent", "ZephlinLounge" } },
         };
 
-    private async Task<WebReply> SendAsync(HttpMethod method, string address, HttpContent? body, (string Name, string Value)[] headers)
+    private async Task<WebReply> SendAsync(HttpMethod method, string address, HttpContent? body,
+        (string Name, string Value)[] headers)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var target) || target.Scheme is not ("http" or "https"))
             return WebReply.Failed(RequestResult.ConnectionError, "The address is not a web address.");
@@ -59,7 +61,8 @@ public sealed class Http(TimeProvider clock) : IDisposable
         foreach (var (name, value) in headers)
         {
             // A content type can only travel on content, so a GET that names one gets an empty body.
-            HttpHeaders section = name == JsonContent.Name ? (request.Content ??= new ByteArrayContent([])).Headers : request.Headers;
+            HttpHeaders section = name == JsonContent.Name ? (request.Content ??= new ByteArrayContent([])).Headers
+                : request.Headers;
             if (value.AsSpan().ContainsAny('\r', '\n') || !section.TryAddWithoutValidation(name, value))
                 return WebReply.Failed(RequestResult.ConnectionError, $"The header {name} cannot be sent.");
         }

@@ -37,7 +37,7 @@ public sealed class LifeCycleTests : IDisposable
         _game.Tick();
 
         Assert.Equal(["old destroyed", "new created", "new enabled"], _calls[^3..]);
-        Assert.Same(kept, scenes.Find("kept"));
+        Assert.True(kept.IsShownInScene);
     }
 
     [Fact]

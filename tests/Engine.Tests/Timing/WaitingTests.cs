@@ -15,7 +15,7 @@ public sealed class WaitingTests : IDisposable
     {
         _idler.After(1, () => _calls++);
         _idler.StartRoutine(CountAfter(Wait.Seconds(1)));
-        Tween.Move(_idler.Owner, Vector3.UnitX, 1).Then(() => _calls++);
+        Tween.MoveLocal(_idler.Owner, Vector3.UnitX, 1).Then(() => _calls++);
 
         _game.Tick(59);
         _game.World.Time.Scale = 0;
@@ -69,7 +69,7 @@ public sealed class WaitingTests : IDisposable
     [Fact]
     public void A_tween_that_goes_back_and_forth_ends_where_it_began()
     {
-        var tween = Tween.Move(_idler.Owner, Vector3.UnitY, 0.5f).Delayed(0.5f).Looped(2, backAndForth: true);
+        var tween = Tween.MoveLocal(_idler.Owner, Vector3.UnitY, 0.5f).Delayed(0.5f).Looped(2, backAndForth: true);
 
         _game.Wait(1);
         Assert.Equal(1, _idler.Owner.Position.Y, 0.001f);

@@ -5,7 +5,9 @@ using Engine.Content;
 
 namespace Bake.Audio;
 
-/// <summary>Turns each source in the content folder of the kind's name into an Ogg file: those named, or else all that changed.</summary>
+/// <summary>
+/// Turns each source in the content folder of the kind's name into an Ogg file: those named, or else all that changed.
+/// </summary>
 internal abstract class AudioKind(string ending, int quality) : IBakeKind
 {
     public abstract string Name { get; }
@@ -13,7 +15,8 @@ internal abstract class AudioKind(string ending, int quality) : IBakeKind
 
     public void Bake(Workshop workshop, IReadOnlyList<string> arguments)
     {
-        var names = arguments.Count > 0 ? arguments : [.. workshop.Content.List(Name, ending).Select(path => Path.GetFileNameWithoutExtension(path))];
+        var names = arguments.Count > 0 ? arguments
+            : [.. workshop.Content.List(Name, ending).Select(path => Path.GetFileNameWithoutExtension(path))];
         ConcurrentBag<string> mistakes = [];
         Parallel.ForEach(names, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, name =>
         {
@@ -44,6 +47,7 @@ internal abstract class AudioKind(string ending, int quality) : IBakeKind
             return;
         var sound = Render(path, source);
         sound.SaveOgg(file, quality, stamp);
-        Console.WriteLine($"{Name}/{name}: {(double)sound.Values.Length / sound.IndexAt(1):0.00} s, {new FileInfo(file).Length / 1024} KB");
+        var seconds = (double)sound.Values.Length / sound.IndexAt(1);
+        Console.WriteLine($"{Name}/{name}: {seconds:0.00} s, {new FileInfo(file).Length / 1024} KB");
     }
 }

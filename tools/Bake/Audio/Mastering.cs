@@ -38,7 +38,8 @@ internal static class Mastering
         public void TrimEnd()
         {
             var floor = sound.Peak * Silence;
-            var count = (Array.FindLastIndex(sound.Values, sample => MathF.Abs(sample) > floor) / sound.Channels + 1) * sound.Channels;
+            var count =
+                (Array.FindLastIndex(sound.Values, sample => MathF.Abs(sample) > floor) / sound.Channels + 1) * sound.Channels;
             sound.Resize(count);
             var fade = Math.Min(sound.IndexAt(FadeSeconds), count / 4);
             for (var i = 0; i < fade; i++)

@@ -38,7 +38,8 @@ internal sealed class MidiFile
         File.WriteAllText(source.Path, abc);
         var complaints = Tool.Run("abc2midi", [source.Path, "-o", midi.Path]).Split('\n')
             .Where(line => line.StartsWith("Warning") || line.StartsWith("Error")).ToList();
-        return complaints.Count == 0 ? new MidiFile(File.ReadAllBytes(midi.Path)) : throw new BakeException(string.Join('\n', complaints));
+        return complaints.Count == 0 ? new MidiFile(File.ReadAllBytes(midi.Path))
+            : throw new BakeException(string.Join('\n', complaints));
     }
 
     /// <summary>The length of a voice in quarter notes.</summary>

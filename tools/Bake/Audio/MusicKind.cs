@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Bake.Audio;
 
-/// <summary>Bakes tunes in ABC notation. Each voice is performed alone and mixed by measured loudness, whatever its instrument.</summary>
+/// <summary>
+/// Bakes tunes in ABC notation. Each voice is performed alone and mixed by measured loudness, whatever its instrument.
+/// </summary>
 internal sealed class MusicKind() : AudioKind(".abc", quality: 2)
 {
     private const double TrackLoudness = -16;
@@ -13,7 +15,9 @@ internal sealed class MusicKind() : AudioKind(".abc", quality: 2)
     protected override Samples Render(string path, string source)
     {
         var midi = MidiFile.FromAbc(source);
-        var levels = Regex.Matches(source, @"^V:.*% *(-?[\d.]+) dB", RegexOptions.Multiline).Select(voice => double.Parse(voice.Groups[1].Value)).ToList();
+        var levels =
+            Regex.Matches(source, @"^V:.*% *(-?[\d.]+) dB", RegexOptions.Multiline).Select(voice =>
+                double.Parse(voice.Groups[1].Value)).ToList();
         if (levels.Count != midi.Voices)
             throw new BakeException($"Each of the {midi.Voices} voices needs its level once, as in \"V:bass % -4 dB\".");
         var beats = Enumerable.Range(0, midi.Voices).Select(midi.BeatsOf).ToList();

@@ -45,8 +45,10 @@ internal sealed class Samples(int channels, float[] values)
 
     /// <summary>The same samples always give the same bytes, so an unchanged sound makes no diff.</summary>
     public void SaveOgg(string file, int quality, string stamp) =>
-        Ffmpeg([.. Tool.Words($"-y -c:a libvorbis -q:a {quality} -metadata source={stamp} -fflags +bitexact -flags:a +bitexact"), file]);
+        Ffmpeg([.. Tool.Words($"-y -c:a libvorbis -q:a {quality} -metadata source={stamp} -fflags +bitexact -flags:a +bitexact"),
+            file]);
 
     private string Ffmpeg(string[] output) =>
-        Tool.Run("ffmpeg", [.. Tool.Words($"-hide_banner -nostats -f f32le -ar {ISound.SampleRate} -ac {Channels} -i -"), .. output], WriteTo);
+        Tool.Run("ffmpeg",
+            [.. Tool.Words($"-hide_banner -nostats -f f32le -ar {ISound.SampleRate} -ac {Channels} -i -"), .. output], WriteTo);
 }

@@ -41,7 +41,9 @@ internal sealed class SoundRecipe
             case ["at", var seconds, .. var rest]: Follow(rest, Math.Max(0, double.Parse(seconds)), gain); break;
             case ["gain", var decibels, .. var rest]: Follow(rest, at, double.Parse(decibels)); break;
             case ["synth", ..]: AddLayer(Synthesiser.Sox(string.Join(' ', words)), at, gain); break;
-            case ["abc", var program, var tempo, .. var notes]: AddLayer(Perform(program, tempo, string.Join(' ', notes)), at, gain); break;
+            case ["abc", var program, var tempo, .. var notes]:
+                AddLayer(Perform(program, tempo, string.Join(' ', notes)), at, gain);
+                break;
             case ["then", .. var effects]: _sound = Synthesiser.Sox(string.Join(' ', effects), _sound); break;
             default: throw new BakeException("Expected level, loop, at, gain, synth, abc or then, with its values.");
         }
@@ -50,12 +52,15 @@ internal sealed class SoundRecipe
     private static Samples Perform(string program, string tempo, string notes)
     {
         var instrument = program == "drums" ? "channel 10" : $"program {int.Parse(program)}";
-        var midi = MidiFile.FromAbc($"X:1\nM:none\nL:1/8\nQ:1/4={int.Parse(tempo)}\nK:C\n%%MIDI {instrument}\n%%MIDI chordattack 0\n%%MIDI beat 105 105 105 1\n{notes}\n");
-        return new Samples(channels: 1, [.. Synthesiser.Perform(midi.Whole()).Values.Chunk(2).Select(frame => frame[0] + frame[1])]);
+        var midi = MidiFile.FromAbc($"X:1\nM:none\nL:1/8\nQ:1/4={int.Parse(tempo)}\nK:C\n%%MIDI {instrument}\n"
+            + $"%%MIDI chordattack 0\n%%MIDI beat 105 105 105 1\n{notes}\n");
+        return new Samples(channels: 1,
+            [.. Synthesiser.Perform(midi.Whole()).Values.Chunk(2).Select(frame => frame[0] + frame[1])]);
     }
 
     private void AddLayer(Samples layer, double at, double gain) =>
-        _sound.Add(layer, layer.Peak > 0 ? Samples.Gain(Headroom + gain) / layer.Peak : throw new BakeException("This layer is silent."), at);
+        _sound.Add(layer, layer.Peak > 0 ? Samples.Gain(Headroom + gain) / layer.Peak
+            : throw new BakeException("This layer is silent."), at);
 
     private Samples Finish()
     {

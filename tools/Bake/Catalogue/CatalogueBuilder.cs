@@ -16,7 +16,8 @@ internal sealed class CatalogueBuilder(string stacksMarketBase, Action<string> l
         avatars.AddRange(rankings.Select(FromRanking));
         log($"Loaded {avatars.Count} boys");
 
-        var stacks = Parse<StxJson.Root>(stacksJson, "Stacks")?.StxData ?? throw new BakeException("The Stacks file has no \"stxData\".");
+        var stacks = Parse<StxJson.Root>(stacksJson, "Stacks")?.StxData
+            ?? throw new BakeException("The Stacks file has no \"stxData\".");
         avatars.AddRange(stacks.Select(FromStacks));
         log($"After STX boys, we have {avatars.Count} boys");
         log($"We added: {stacks.Count}");

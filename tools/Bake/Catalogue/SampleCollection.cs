@@ -66,7 +66,8 @@ internal sealed class SampleCollection
     private Ranking Describe(int id, Trait[] traits)
     {
         var token = "0x" + string.Concat(Enumerable.Range(0, 16).Select(_ => $"{_random.Range(0, 0x10000):x4}"));
-        return new Ranking(id, Rank: 0, token, Math.Round(traits.Sum(trait => trait.TraitRarityScore), 2), MarketBase + id, traits);
+        return new Ranking(id, Rank: 0, token, Math.Round(traits.Sum(trait => trait.TraitRarityScore), 2), MarketBase + id,
+            traits);
     }
 
     private (TraitType Slot, string Value)[] NewLook()
@@ -79,7 +80,9 @@ internal sealed class SampleCollection
         }
     }
 
-    /// <summary>The values of one slot, each with its own weight: the commonest comes forty times as often as the rarest.</summary>
+    /// <summary>
+    /// The values of one slot, each with its own weight: the commonest comes forty times as often as the rarest.
+    /// </summary>
     private sealed class TraitPool(TraitType slot, IReadOnlyList<string> values, float filledShare, RandomSource random)
     {
         private const int RarityRatio = 40;

@@ -13,7 +13,9 @@ internal sealed class FigureCells(PhotoBooth booth)
 
     private static readonly Vector3 Middle = new(0, 2.25f, 0);
 
-    /// <summary>A trait on a figure: large from its best side, small from the other, in its coarse form, and as its icon.</summary>
+    /// <summary>
+    /// A trait on a figure: large from its best side, small from the other, in its coarse form, and as its icon.
+    /// </summary>
     public Cell Trait(TraitType slot, string name, ZephlinData wearer)
     {
         var body = Stand(wearer);

@@ -27,8 +27,11 @@ internal sealed class PhotoBooth : IDisposable
 
     public World World { get; }
 
-    /// <summary>Looks at a point from so many degrees round from the front and above it, and sees so many units up and down.</summary>
-    public Texture Shoot(int width, int height, Vector3 target, float halfHeight, float yaw, float pitch = 10, bool hasFloor = true)
+    /// <summary>
+    /// Looks at a point from so many degrees round from the front and above it, and sees so many units up and down.
+    /// </summary>
+    public Texture Shoot(
+        int width, int height, Vector3 target, float halfHeight, float yaw, float pitch = 10, bool hasFloor = true)
     {
         var distance = halfHeight / _camera.HalfHeightAt(1);
         _floor.IsShown = hasFloor;

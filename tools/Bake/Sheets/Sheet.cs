@@ -19,7 +19,8 @@ internal static class Sheet
         foreach (var (number, page) in cells.Chunk(columns * rows).Index())
         {
             var (width, height) = (page[0].Picture.Width + Gap, page[0].Picture.Height + LabelHeight);
-            var picture = Texture.Paint(width * Math.Min(columns, page.Length), height * ((page.Length - 1) / columns + 1), canvas =>
+            var picture =
+                Texture.Paint(width * Math.Min(columns, page.Length), height * ((page.Length - 1) / columns + 1), canvas =>
             {
                 canvas.Clear(Color.Hex(0x241A52));
                 foreach (var (i, cell) in page.Index())

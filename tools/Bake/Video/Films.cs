@@ -17,8 +17,10 @@ internal static class Films
 {
     private const int DanceRounds = 2;
 
-    private static readonly Gradient DayTop = new(Color.Hex(0x4A35C8), Color.Hex(0x120C48), Color.Hex(0x7A6CE0), Color.Hex(0x3C9CF8), Color.Hex(0x4A35C8));
-    private static readonly Gradient DayBottom = new(Color.Hex(0xFFA9A0), Color.Hex(0x3A2C90), Color.Hex(0xFFD8A0), Color.Hex(0xD8F4FF), Color.Hex(0xFFA9A0));
+    private static readonly Gradient DayTop =
+        new(Color.Hex(0x4A35C8), Color.Hex(0x120C48), Color.Hex(0x7A6CE0), Color.Hex(0x3C9CF8), Color.Hex(0x4A35C8));
+    private static readonly Gradient DayBottom =
+        new(Color.Hex(0xFFA9A0), Color.Hex(0x3A2C90), Color.Hex(0xFFD8A0), Color.Hex(0xD8F4FF), Color.Hex(0xFFA9A0));
 
     public static IReadOnlyList<Film> All { get; } =
     [
@@ -42,7 +44,8 @@ internal static class Films
     private static Action<float> OpeningNight(SceneObject set, Camera camera)
     {
         var stage = set.Add(Models.Create("museum/films/stage"));
-        var dancers = stage.Children.Where(point => point.Name.Contains('/')).ToList().ConvertAll(point => Cast(point, point.Name));
+        var dancers =
+            stage.Children.Where(point => point.Name.Contains('/')).ToList().ConvertAll(point => Cast(point, point.Name));
         return moment =>
         {
             Aim(camera, new Vector3(0, 3, 0), distance: 20, yaw: 180 + 16 * MathF.Sin(MathF.Tau * moment), pitch: 10);
@@ -59,7 +62,8 @@ internal static class Films
         var dusk = camera.Atmosphere;
         return moment =>
         {
-            var (top, bottom, night) = (DayTop.Evaluate(moment), DayBottom.Evaluate(moment), MathF.Max(0, MathF.Sin(MathF.Tau * moment)));
+            var (top, bottom, night) =
+                (DayTop.Evaluate(moment), DayBottom.Evaluate(moment), MathF.Max(0, MathF.Sin(MathF.Tau * moment)));
             island.LocalEuler = new Vector3(0, 360 * moment, 0);
             camera.Atmosphere = dusk with
             {
@@ -79,6 +83,7 @@ internal static class Films
     {
         camera.Owner.Rotation = Rotations.Euler(pitch, yaw, 0);
         camera.Owner.Position = target - camera.Owner.Forward * distance;
-        camera.Atmosphere = new Atmosphere { SkyGlow = Color.Hex(0xFFD0E8, 0.5f), ShadowDistance = distance, ShadowRadius = distance / 2.5f };
+        camera.Atmosphere =
+            new Atmosphere { SkyGlow = Color.Hex(0xFFD0E8, 0.5f), ShadowDistance = distance, ShadowRadius = distance / 2.5f };
     }
 }

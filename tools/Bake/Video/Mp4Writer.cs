@@ -8,7 +8,8 @@ namespace Bake.Video;
 internal static class Mp4Writer
 {
     private const string Encoding =
-        "-c:v libx264 -preset slow -crf 24 -pix_fmt yuv420p -threads 2 -movflags +faststart -fflags +bitexact -flags +bitexact -y";
+        "-c:v libx264 -preset slow -crf 24 -pix_fmt yuv420p -threads 2 -movflags +faststart "
+        + "-fflags +bitexact -flags +bitexact -y";
 
     /// <summary>
     /// Asks for the frames one by one on the calling thread, <see cref="IVideoStream.FramesPerSecond"/> to the second, and frees
@@ -18,7 +19,8 @@ internal static class Mp4Writer
     {
         var first = drawFrame(0);
         var shape = new SKImageInfo(first.Width, first.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var frames = Tool.Words($"-v error -f rawvideo -pix_fmt rgba -s {shape.Width}x{shape.Height} -r {IVideoStream.FramesPerSecond} -i -");
+        var frames = Tool.Words(
+            $"-v error -f rawvideo -pix_fmt rgba -s {shape.Width}x{shape.Height} -r {IVideoStream.FramesPerSecond} -i -");
         string[] sound = soundFile is null ? [] : ["-stream_loop", "-1", "-i", soundFile, "-c:a", "aac", "-b:a", "96k"];
         var length = Tool.Words($"-t {(double)frameCount / IVideoStream.FramesPerSecond}");
 

@@ -3,7 +3,8 @@ using Arcade.Cannon.Course;
 namespace Bake.Waves;
 
 /// <summary>A wave's successors while they are being authored: first named, then weighted, then numbered.</summary>
-internal sealed class WaveDraft(IReadOnlyList<CannonWaveType> successors, IEnumerable<TransitionWaveSetting> weighted, Random random)
+internal sealed class WaveDraft(IReadOnlyList<CannonWaveType> successors, IEnumerable<TransitionWaveSetting> weighted,
+    Random random)
 {
     private const int LeastWeight = 5;
     private const int WeightLimit = 30;
@@ -17,7 +18,8 @@ internal sealed class WaveDraft(IReadOnlyList<CannonWaveType> successors, IEnume
     public void NumberfyData()
     {
         MaxIndex = 0;
-        ActualTransitionableWaves = ActualTransitionableWaves.ConvertAll(entry => entry with { Indexer = MaxIndex += entry.Weight });
+        ActualTransitionableWaves =
+            ActualTransitionableWaves.ConvertAll(entry => entry with { Indexer = MaxIndex += entry.Weight });
     }
 
     /// <summary>Draws new weights, whatever there was.</summary>

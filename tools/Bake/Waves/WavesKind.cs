@@ -8,7 +8,8 @@ internal sealed class WavesKind : IBakeKind
     private const string Redraw = "--redraw";
 
     public string Name => "waves";
-    public string Summary => $"WAVE [SUCCESSOR...] [{Redraw}]: shows a cannon wave's chances, or drafts weights for new successors";
+    public string Summary =>
+        $"WAVE [SUCCESSOR...] [{Redraw}]: shows a cannon wave's chances, or drafts weights for new successors";
     public bool IsContent => false;
 
     public void Bake(Workshop workshop, IReadOnlyList<string> arguments)

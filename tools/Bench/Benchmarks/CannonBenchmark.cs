@@ -17,16 +17,15 @@ internal sealed class CannonBenchmark() : Benchmark("cannon")
         {
             var pilot = new Pilot(app.StartCannonRun(isTaught: true).Fly(60));
             var cost = FrameCost.Measure(app, pilot.Steer, frames: 360);
-            Report("frame_ms", cost.Milliseconds);
-            Report("alloc_bytes", cost.AllocatedBytes);
-            Report("triangles", cost.Triangles);
+            Report(cost);
         }
 
         // The two runs take turns tick by tick, so that warm code and a busy machine touch both alike.
         using var early = RunAt(1000);
         using var late = RunAt(20000);
         var (earlyPilot, latePilot) = (new Pilot(early), new Pilot(late));
-        var samples = Enumerable.Range(0, SampledTicks).Select(_ => (Early: Tick(early, earlyPilot), Late: Tick(late, latePilot))).ToList();
+        var samples =
+            Enumerable.Range(0, SampledTicks).Select(_ => (Early: Tick(early, earlyPilot), Late: Tick(late, latePilot))).ToList();
         var lateCost = FrameCost.Median(samples.Select(sample => sample.Late));
         Report("tick_ms", lateCost);
         Report("growth", lateCost / FrameCost.Median(samples.Select(sample => sample.Early)));

@@ -14,8 +14,6 @@ internal sealed class CollectionBenchmark() : Benchmark("collection")
         using var app = LargeWallet.Loaded(Tokens);
         app.PointAt(app.PlaceOf("Demo Zephlin") ?? app.PlaceOf("Zephlin #1")!.Value);
         var cost = FrameCost.Measure(app, () => app.World.Input.Enqueue(InputEvent.Wheel(new Vector2(0, -0.5f))));
-        Report("frame_ms", cost.Milliseconds);
-        Report("alloc_bytes", cost.AllocatedBytes);
-        Report("triangles", cost.Triangles);
+        Report(cost);
     }
 }

@@ -12,9 +12,7 @@ internal sealed class JumpBenchmark() : Benchmark("jump")
         var room = FrameCost.Measure(app);
         app.StartJumping().Climb(100);
         var run = FrameCost.Measure(app, new JumpPlayer(app.JumpGame).Steer);
-        Report("frame_ms", run.Milliseconds);
-        Report("alloc_bytes", run.AllocatedBytes);
-        Report("triangles", run.Triangles);
+        Report(run);
         Report("room_frame_ms", room.Milliseconds);
         Report("room_triangles", room.Triangles);
     }

@@ -10,8 +10,6 @@ internal sealed class LabBenchmark() : Benchmark("lab")
         using var app = new WindowedApp();
         app.OpenLounge().OpenLab().Click("Shuffle").Wait(2);
         var cost = FrameCost.Measure(app);
-        Report("frame_ms", cost.Milliseconds);
-        Report("alloc_bytes", cost.AllocatedBytes);
-        Report("triangles", cost.Triangles);
+        Report(cost);
     }
 }

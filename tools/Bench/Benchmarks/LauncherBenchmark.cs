@@ -9,8 +9,6 @@ internal sealed class LauncherBenchmark() : Benchmark("launcher")
     {
         using var app = new WindowedApp();
         var cost = FrameCost.Measure(app);
-        Report("frame_ms", cost.Milliseconds);
-        Report("alloc_bytes", cost.AllocatedBytes);
-        Report("triangles", cost.Triangles);
+        Report(cost);
     }
 }

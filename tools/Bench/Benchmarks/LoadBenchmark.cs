@@ -4,7 +4,9 @@ using Platform.Scenes;
 
 namespace Bench.Benchmarks;
 
-/// <summary>From the start of the lounge scene to the collection, with 500 avatars: without portraits, and again with them.</summary>
+/// <summary>
+/// From the start of the lounge scene to the collection, with 500 avatars: without portraits, and again with them.
+/// </summary>
 internal sealed class LoadBenchmark() : Benchmark("load500")
 {
     public override void Run(string part)

@@ -22,9 +22,7 @@ internal sealed class LobbyBenchmark() : Benchmark("lobby500")
                 return;
             }
             Report("walkers", app.World.Instance<VisualizerLobby>()!.WanderingBoys.Count);
-            Report("frame_ms", cost.Milliseconds);
-            Report("triangles", cost.Triangles);
-            Report("alloc_bytes", cost.AllocatedBytes);
+            Report(cost);
             Report("memory_mb", Environment.WorkingSet / 1e6);
             Report("floor_ratio", cost.Milliseconds / BareLoop.Milliseconds((int)cost.Triangles, app.Window.Size));
         }

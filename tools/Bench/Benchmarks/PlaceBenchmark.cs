@@ -10,9 +10,7 @@ internal abstract class PlaceBenchmark(string name, string tab, string landmark)
         using var app = new WindowedApp();
         app.OpenLounge().Click(tab).Sees(landmark).Wait(1);
         var cost = FrameCost.Measure(app);
-        Report("frame_ms", cost.Milliseconds);
-        Report("alloc_bytes", cost.AllocatedBytes);
-        Report("triangles", cost.Triangles);
+        Report(cost);
     }
 }
 

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Bench.Benchmarks;
 
-/// <summary>From the start of the process to the first frame that takes input, against a window that only clears itself.</summary>
+/// <summary>
+/// From the start of the process to the first frame that takes input, against a window that only clears itself.
+/// </summary>
 internal sealed class StartupBenchmark() : Benchmark("startup")
 {
     private const int Rounds = 5;
@@ -47,7 +49,8 @@ internal sealed class StartupBenchmark() : Benchmark("startup")
         var rounds = Enumerable.Range(0, Rounds)
             .Select(_ => (Bare: ChildRun.SecondsToFirstLine(Name, "bare"), Game: ChildRun.SecondsToFirstLine(Name, "game")))
             .ToList();
-        var (bare, game) = (FrameCost.Median(rounds.Select(round => round.Bare)), FrameCost.Median(rounds.Select(round => round.Game)));
+        var (bare, game) =
+            (FrameCost.Median(rounds.Select(round => round.Bare)), FrameCost.Median(rounds.Select(round => round.Game)));
         Report("bare_s", bare);
         Report("game_s", game);
         Report("ratio", game / bare);

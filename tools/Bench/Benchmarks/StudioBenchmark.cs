@@ -15,9 +15,7 @@ internal sealed class StudioBenchmark() : Benchmark("studio")
         app.OpenStudio(Avatars);
         var group = FrameCost.Measure(app);
         Report("avatars", VisualizerFamily.Instance!.Standing.Count());
-        Report("frame_ms", group.Milliseconds);
-        Report("triangles", group.Triangles);
-        Report("alloc_bytes", group.AllocatedBytes);
+        Report(group);
 
         app.Click($"Pose {VisualizerFamily.Instance.SpawnedBoys[^1].Name}").Wait(1);
         BoneManager.Instance!.AvailableBones[0].Pick();

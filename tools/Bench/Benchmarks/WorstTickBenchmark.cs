@@ -4,7 +4,9 @@ using Engine.Input;
 
 namespace Bench.Benchmarks;
 
-/// <summary>The longest tick while a player is steering, in a fresh process, so that every model and sound is met for the first time.</summary>
+/// <summary>
+/// The longest tick while a player is steering, in a fresh process, so that every model and sound is met for the first time.
+/// </summary>
 internal sealed class WorstTickBenchmark() : Benchmark("play")
 {
     public override void Run(string part)

@@ -11,7 +11,9 @@ public static class CannonRoutes
 {
     extension(DrivenApp app)
     {
-        /// <summary>From a start to the start menu, past the age question. Unless taught, the course is a generated one.</summary>
+        /// <summary>
+        /// From a start to the start menu, past the age question. Unless taught, the course is a generated one.
+        /// </summary>
         public DrivenApp ToCannonMenu(bool isTaught = false)
         {
             app.ToLogin();

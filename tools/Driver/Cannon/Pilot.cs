@@ -25,7 +25,8 @@ public sealed class Pilot(DrivenApp app, bool onPad = false)
     /// <summary>Plays until the condition holds or the run is over, and tells whether it held.</summary>
     public bool FlyUntil(Func<bool> condition, float maxSeconds = 3600)
     {
-        for (var tick = 0; tick < maxSeconds * GameTime.TicksPerSecond && !condition() && !CannonGameManager.Instance.GameIsOver; tick++)
+        for (var tick = 0; tick < maxSeconds * GameTime.TicksPerSecond && !condition()
+            && !CannonGameManager.Instance.GameIsOver; tick++)
         {
             Steer();
             app.Tick();

@@ -18,7 +18,8 @@ internal sealed class ShotForecast(CannonGameManager game, CannonObject from)
     private const float Loss = 0.0095f;
 
     private readonly CannonObject[] _cannons =
-        [.. game.Course.SpawnedCannons.Where(cannon => cannon.StartZ - from.StartZ is > 0 and < Horizon && cannon.AimedCannon is not null)];
+        [.. game.Course.SpawnedCannons.Where(cannon => cannon.StartZ - from.StartZ is > 0 and < Horizon
+            && cannon.AimedCannon is not null)];
 
     private readonly Sweeper[] _sweepers =
         [.. game.Course.Owner.AllInTree<Sweeper>().Where(sweeper => sweeper.Owner.Position.Z - from.StartZ is > 0 and < Horizon)];
@@ -26,7 +27,8 @@ internal sealed class ShotForecast(CannonGameManager game, CannonObject from)
     public CannonObject From => from;
 
     /// <summary>Whether a power-up lies between this cannon and its target.</summary>
-    public bool HasPrize => _sweepers.Any(sweeper => sweeper is CannonPowerUp && sweeper.Owner.Position.Z < from.AimedCannon!.StartZ);
+    public bool HasPrize =>
+        _sweepers.Any(sweeper => sweeper is CannonPowerUp && sweeper.Owner.Position.Z < from.AimedCannon!.StartZ);
 
     /// <summary>The fate of a shot fired after a delay, supposing that the cannon still points the same way then.</summary>
     public Fate Of(bool isPowered, float delay = 0)
@@ -54,12 +56,14 @@ internal sealed class ShotForecast(CannonGameManager game, CannonObject from)
                 return takesPrize ? Fate.HitsWithPrize : Fate.Hits;
             grazes |= NearestCannon(place, cannonTime) < Touch + Margin / 4;
         }
-        return grazes ? Fate.Unsure : NearestCannon(place, cannonTime + LuckySeconds * plainPace) < Touch ? Fate.IsSavedByLuck : Fate.Misses;
+        return grazes ? Fate.Unsure : NearestCannon(place, cannonTime + LuckySeconds * plainPace) < Touch ? Fate.IsSavedByLuck
+            : Fate.Misses;
     }
 
     private static float Stretch(PowerUpType spell) => spell == PowerUpType.Floater ? 1.5f : 1;
 
-    private static Vector3 At(CannonObject cannon, float cannonTime) => cannon.Motion?.PositionIn(cannonTime) ?? cannon.Owner.Position;
+    private static Vector3 At(CannonObject cannon, float cannonTime) =>
+        cannon.Motion?.PositionIn(cannonTime) ?? cannon.Owner.Position;
 
     /// <summary>Each cannon counts at its worst within the doubt about its timing.</summary>
     private float NearestCannon(Vector3 place, float cannonTime, float doubt = 0)

@@ -29,6 +29,7 @@ internal sealed class DeadEndWatch
             return ["key Escape", "wait 1"];
         if (attempt <= controls.Count)
             return [.. Whims.Press(controls[attempt - 1]), "wait 1"];
-        return attempt - controls.Count <= LongestWaitSeconds ? ["wait 1"] : throw new StepFailedException($"There is no way out of {screen}");
+        return attempt - controls.Count <= LongestWaitSeconds ? ["wait 1"]
+            : throw new StepFailedException($"There is no way out of {screen}");
     }
 }

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Driver.RandomPlay;
 
-/// <summary>Plays the game by chance, and keeps what it did as a tour. The seed also decides where: see <see cref="Surroundings"/>.</summary>
+/// <summary>
+/// Plays the game by chance, and keeps what it did as a tour. The seed also decides where: see <see cref="Surroundings"/>.
+/// </summary>
 public sealed class RandomPlayer : IDisposable
 {
     private readonly TestApp _app;

@@ -14,12 +14,14 @@ internal sealed class Whims(RandomSource random, Surroundings surroundings)
 
     private static readonly string[] Texts =
     [
-        "Pip", "../../x <b>", "</color><size=9999%>", "%NAME% {0} %0a", "\"';--\\", "🎩👾 Ünï 名前", "\u202Eevil\u0301\u0000", "-1", "CON", new('W', 400),
+        "Pip", "../../x <b>", "</color><size=9999%>", "%NAME% {0} %0a", "\"';--\\", "🎩👾 Ünï 名前", "\u202Eevil\u0301\u0000", "-1",
+            "CON", new('W', 400),
     ];
 
     private readonly Dictionary<string, int> _presses = [];
 
-    public static string[] Press(ControlOnScreen control) => [$"# {control.Label.ReplaceLineEndings(" ")}", $"tap {At(control.Center)}"];
+    public static string[] Press(ControlOnScreen control) =>
+        [$"# {control.Label.ReplaceLineEndings(" ")}", $"tap {At(control.Center)}"];
 
     public string[] Next(string scene, IReadOnlyList<ControlOnScreen> controls) => random.Range(0, 100) switch
     {
@@ -50,7 +52,9 @@ internal sealed class Whims(RandomSource random, Surroundings surroundings)
     /// <summary>Prefers what it has pressed least, and so gets to the far ends of the game.</summary>
     private ControlOnScreen LeastTried(string scene, IReadOnlyList<ControlOnScreen> controls)
     {
-        var chosen = Enumerable.Range(0, 3).Select(_ => Pick(controls)).MinBy(control => _presses.GetValueOrDefault(scene + control.Label));
+        var chosen =
+            Enumerable.Range(0, 3).Select(_ => Pick(controls)).MinBy(control =>
+                _presses.GetValueOrDefault(scene + control.Label));
         _presses[scene + chosen.Label] = _presses.GetValueOrDefault(scene + chosen.Label) + 1;
         return chosen;
     }

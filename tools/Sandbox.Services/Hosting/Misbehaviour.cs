@@ -33,7 +33,8 @@ internal static class Misbehaviour
                 break;
             case Fault.WrongTypes:
                 var answer = await Capture(context, real);
-                await response.WriteAsync(answer is [(byte)'{' or (byte)'[', ..] ? Twist(JsonNode.Parse(answer)).ToJsonString() : "42");
+                await response.WriteAsync(answer is [(byte)'{' or (byte)'[', ..] ? Twist(JsonNode.Parse(answer)).ToJsonString()
+                    : "42");
                 break;
             case Fault.Oversized:
                 for (var blanks = Encoding.ASCII.GetBytes(new string(' ', 1 << 16)); ;)
@@ -53,7 +54,8 @@ internal static class Misbehaviour
 
     private static JsonNode Twist(JsonNode? node) => node switch
     {
-        JsonObject members => new JsonObject(members.Select(member => KeyValuePair.Create(member.Key, (JsonNode?)Twist(member.Value)))),
+        JsonObject members =>
+            new JsonObject(members.Select(member => KeyValuePair.Create(member.Key, (JsonNode?)Twist(member.Value)))),
         JsonArray items => new JsonArray([null, 7, .. items.Select(Twist)]),
         _ when node?.GetValueKind() == JsonValueKind.String => new JsonObject { ["was"] = "text" },
         _ => new JsonArray("many"),

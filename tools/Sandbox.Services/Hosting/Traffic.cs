@@ -11,7 +11,8 @@ internal sealed class Traffic
 
     public IEnumerable<SeenRequest> Seen => _seen;
 
-    public void Break(string route, Fault fault) => Divert(route, (context, real, lifted) => Misbehaviour.Act(fault, context, real, lifted));
+    public void Break(string route, Fault fault) =>
+        Divert(route, (context, real, lifted) => Misbehaviour.Act(fault, context, real, lifted));
 
     public void Answer(string route, string body, int status) =>
         Divert(route, (context, _, _) => Results.Text(body, "application/json", statusCode: status).ExecuteAsync(context));
@@ -41,8 +42,10 @@ internal sealed class Traffic
             body = await new StreamReader(request.Body).ReadToEndAsync(context.RequestAborted);
             request.Body.Position = 0;
         }
-        var headers = request.Headers.ToDictionary(header => header.Key, header => $"{header.Value}", StringComparer.OrdinalIgnoreCase);
-        return new SeenRequest(request.Method, context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget, headers, body);
+        var headers =
+            request.Headers.ToDictionary(header => header.Key, header => $"{header.Value}", StringComparer.OrdinalIgnoreCase);
+        return new SeenRequest(request.Method, context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget, headers,
+            body);
     }
 
     private void Divert(string route, Func<HttpContext, RequestDelegate, Task, Task> act)

@@ -10,7 +10,8 @@ public sealed class ClaimsStandIn
     public static readonly string Giveaway = $"0x{0x61f7:x64}";
 
     private static readonly Token[] Offers =
-        [new("Founders' Key", $"0x{0xc1a1:x64}", 1), new("Rooftop Pass", $"0x{0xc1a2:x64}", 1), new("Golden Ticket", $"0x{0xc1a3:x64}", 1)];
+        [new("Founders' Key", $"0x{0xc1a1:x64}", 1), new("Rooftop Pass", $"0x{0xc1a2:x64}", 1),
+            new("Golden Ticket", $"0x{0xc1a3:x64}", 1)];
 
     private readonly ConcurrentQueue<string> _claimed = new();
 
@@ -28,7 +29,8 @@ public sealed class ClaimsStandIn
     /// <summary>Version 2.0 takes an array of claims; without a version, the route takes one.</summary>
     private IResult Claim(JsonElement body, HttpRequest request)
     {
-        Request[] claims = request.Query["api-version"] == "2.0" ? body.Deserialize<Request[]>()! : [body.Deserialize<Request>()!];
+        Request[] claims = request.Query["api-version"] == "2.0" ? body.Deserialize<Request[]>()!
+            : [body.Deserialize<Request>()!];
         if (claims.Any(claim => string.IsNullOrEmpty(claim.Address) || string.IsNullOrEmpty(claim.NftData)))
             return Results.BadRequest("Address and NftData are required.");
         foreach (var claim in claims)

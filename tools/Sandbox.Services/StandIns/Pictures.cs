@@ -18,7 +18,8 @@ internal static class Pictures
     private static void Paint(SKCanvas canvas, int number)
     {
         var (random, hue) = (new Random(number), 190 + number * 17 % 130);
-        using var sky = SKShader.CreateLinearGradient(new(0, 0), new(0, Height), [Tone(0, 42), Tone(70, 76)], SKShaderTileMode.Clamp);
+        using var sky =
+            SKShader.CreateLinearGradient(new(0, 0), new(0, Height), [Tone(0, 42), Tone(70, 76)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = sky, IsAntialias = true };
         canvas.DrawPaint(paint);
         (paint.Shader, paint.Color) = (null, Tone(100, 92));

@@ -45,4 +45,5 @@ public sealed class ScoresStandIn
 }
 
 /// <summary>A row as the scoring service keeps it.</summary>
-public sealed record ScoreRow(int id, string walletAddress, string gameID, string metaverseID, string username, string score, string tokenID);
+public sealed record ScoreRow(int id, string walletAddress, string gameID, string metaverseID, string username, string score,
+    string tokenID);

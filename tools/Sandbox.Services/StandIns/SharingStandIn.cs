@@ -21,7 +21,8 @@ public sealed class SharingStandIn
     internal void Map(IEndpointRouteBuilder app)
     {
         Post(Endpoints.ImageUpload, request =>
-            request.Headers.GetValueOrDefault("Authorization") != "Client-ID " + ClientId ? Xml(403, "<error>Invalid client_id</error>")
+            request.Headers.GetValueOrDefault("Authorization") != "Client-ID " + ClientId
+                ? Xml(403, "<error>Invalid client_id</error>")
             : !IsPicture(request.Form["image"]) ? Xml(400, "<error>File type invalid</error>")
             : Xml(200, "<id>Ab3dE9x</id><title/><size>4326</size><link>https://images.example/Ab3dE9x.jpg</link>"));
         Post(Endpoints.MediaUpload, request =>
@@ -41,7 +42,8 @@ public sealed class SharingStandIn
         base64 is not null && !base64.Contains(' ') && Texture.Decode(Convert.FromBase64String(base64)) is not null;
 
     private static IResult Xml(int status, string content) => Results.Text(
-        $"""<?xml version="1.0" encoding="utf-8"?><data type="array" success="{(status == 200 ? 1 : 0)}" status="{status}">{content}</data>""",
+        "<?xml version=\"1.0\" encoding=\"utf-8\"?>"
+            + $"""<data type="array" success="{(status == 200 ? 1 : 0)}" status="{status}">{content}</data>""",
         "text/xml",
         statusCode: status);
 
@@ -61,7 +63,8 @@ public sealed class SharingStandIn
             .Select(field => $"{field.Key}={Uri.EscapeDataString(field.Value)}");
         var address = $"http://{request.Headers["Host"]}{request.Target}";
         var text = $"POST&{Uri.EscapeDataString(address)}&{Uri.EscapeDataString(string.Join('&', list))}";
-        var expected = HMACSHA1.HashData(Encoding.UTF8.GetBytes($"{ConsumerSecret}&{AccessTokenSecret}"), Encoding.UTF8.GetBytes(text));
+        var expected =
+            HMACSHA1.HashData(Encoding.UTF8.GetBytes($"{ConsumerSecret}&{AccessTokenSecret}"), Encoding.UTF8.GetBytes(text));
         return signature == Convert.ToBase64String(expected)
             && fields.GetValueOrDefault("oauth_consumer_key") == ConsumerKey
             && fields.GetValueOrDefault("oauth_token") == AccessToken;

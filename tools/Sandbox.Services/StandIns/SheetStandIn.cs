@@ -19,7 +19,8 @@ public sealed class SheetStandIn
         ["UpdateNotes", "n$The roof garden is open, the bar has a jukebox, and two seasonal sets have moved into the studio."],
     ];
 
-    internal void Map(IEndpointRouteBuilder app) => app.MapGet($"{Endpoints.Sheet}{Document}/values/Sheet1", (string key) => key == ApiKey
+    internal void Map(IEndpointRouteBuilder app) =>
+        app.MapGet($"{Endpoints.Sheet}{Document}/values/Sheet1", (string key) => key == ApiKey
         ? Results.Json(new { range = "Sheet1!A1:Z1000", majorDimension = "ROWS", values = Rows }, Indented)
         : Results.BadRequest(new { error = new { code = 400, message = "API key not valid.", status = "INVALID_ARGUMENT" } }));
 }

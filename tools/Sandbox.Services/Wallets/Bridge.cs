@@ -5,7 +5,9 @@ using Platform.WalletConnect;
 
 namespace Sandbox.Services.Wallets;
 
-/// <summary>A WalletConnect v1 bridge: it passes what is published to a topic's subscribers, or keeps it until one comes.</summary>
+/// <summary>
+/// A WalletConnect v1 bridge: it passes what is published to a topic's subscribers, or keeps it until one comes.
+/// </summary>
 public sealed class Bridge
 {
     private readonly Lock _gate = new();

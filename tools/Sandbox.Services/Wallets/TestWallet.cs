@@ -4,7 +4,9 @@ using Platform.WalletConnect;
 
 namespace Sandbox.Services.Wallets;
 
-/// <summary>A wallet whose owner scans every code that the app shows. Beyond that glance, it talks only through the bridge.</summary>
+/// <summary>
+/// A wallet whose owner scans every code that the app shows. Beyond that glance, it talks only through the bridge.
+/// </summary>
 public sealed class TestWallet : IWorldSystem, IDisposable
 {
     /// <summary>In mixed case, as real wallets write theirs.</summary>
@@ -43,7 +45,8 @@ public sealed class TestWallet : IWorldSystem, IDisposable
     }
 
     public void SwitchTo(string account) => _channel?.Request(
-        _appTopic, RpcMessage.SessionUpdate, [new { approved = true, chainId = 1, networkId = 0, accounts = new[] { account }, rpcUrl = "" }]);
+        _appTopic, RpcMessage.SessionUpdate,
+        [new { approved = true, chainId = 1, networkId = 0, accounts = new[] { account }, rpcUrl = "" }]);
 
     public void Tick(TickPhase phase)
     {
@@ -80,7 +83,15 @@ public sealed class TestWallet : IWorldSystem, IDisposable
         if (message.Method == RpcMessage.SessionRequest)
         {
             (_appTopic, IsConnected) = (message.FirstParameter<SessionStatus>()!.PeerId!, Answer == WalletAnswer.Approve);
-            Reply(new { approved = true, chainId = 1, networkId = 0, accounts = new[] { Address }, peerId = _peerId, peerMeta = Meta });
+            Reply(new
+            {
+                approved = true,
+                chainId = 1,
+                networkId = 0,
+                accounts = new[] { Address },
+                peerId = _peerId,
+                peerMeta = Meta,
+            });
         }
         else if (message.Method == RpcMessage.PersonalSign && Answer != WalletAnswer.Ignore)
         {

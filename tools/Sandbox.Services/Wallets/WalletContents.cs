@@ -5,10 +5,14 @@ using Sandbox.Services.StandIns;
 
 namespace Sandbox.Services.Wallets;
 
-/// <summary>Picks the test wallet's avatars so that even a few show a lot: first the perks, then one from each tab in turn.</summary>
+/// <summary>
+/// Picks the test wallet's avatars so that even a few show a lot: first the perks, then one from each tab in turn.
+/// </summary>
 internal static class WalletContents
 {
-    /// <summary>Of the tabs beside the first, so that most of a large wallet is the original collection, as in a real one.</summary>
+    /// <summary>
+    /// Of the tabs beside the first, so that most of a large wallet is the original collection, as in a real one.
+    /// </summary>
     private const int MostPerTab = 6;
 
     public static List<Holding> Pick(ContentLibrary content, int count)
@@ -30,5 +34,9 @@ internal static class WalletContents
 
     // The house avatars and the cannon game's characters have words for ids: nobody can hold those.
     private static bool IsToken(ZephlinData avatar) =>
-        avatar is { CollectionName: <= ZephlinCollectionEnum.STX and not ZephlinCollectionEnum.Voxel, TokenID: [>= '0' and <= '9', ..] };
+        avatar is
+        {
+            CollectionName: <= ZephlinCollectionEnum.STX and not ZephlinCollectionEnum.Voxel,
+            TokenID: [>= '0' and <= '9', ..]
+        };
 }

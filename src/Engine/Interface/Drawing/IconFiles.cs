@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Engine.Interface.Drawing;
 
-/// <summary>The drawings in <c>content/icons</c>. Those under <c>color/</c> keep their colours; the others are stencils.</summary>
+/// <summary>
+/// The drawings in <c>content/icons</c>. Those under <c>color/</c> keep their colours; the others are stencils.
+/// </summary>
 internal static class IconFiles
 {
     private const string ColorFolder = "color/";

@@ -20,7 +20,8 @@ internal sealed class PaintCache(ContentLibrary content) : IDisposable
     private readonly Shelf<(string Name, int Pixels), SKImage> _icons =
         new(key => IconFiles.Rasterise(content, key.Name, key.Pixels));
 
-    public SKShader Gradient(Color above, Color below, float top, float bottom) => _gradients[(above, below, (int)top, (int)bottom)];
+    public SKShader Gradient(Color above, Color below, float top, float bottom) =>
+        _gradients[(above, below, (int)top, (int)bottom)];
 
     public SKMaskFilter Blur(float sigma) => _blurs[sigma];
 

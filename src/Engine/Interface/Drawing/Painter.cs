@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Engine.Interface.Drawing;
 
-/// <summary>Draws an element's shapes, in its own units, with the opacity and the ink that it inherits. Allocates nothing.</summary>
+/// <summary>
+/// Draws an element's shapes, in its own units, with the opacity and the ink that it inherits. Allocates nothing.
+/// </summary>
 public sealed class Painter : IDisposable
 {
     private const float LipHeight = 6;
@@ -30,7 +32,9 @@ public sealed class Painter : IDisposable
 
     internal bool IsOnDark => Theme.InkOn(Ink) != Color.White;
 
-    /// <summary>The shared paint, set to fill or, given a width, to stroke. It holds until the next call to the painter.</summary>
+    /// <summary>
+    /// The shared paint, set to fill or, given a width, to stroke. It holds until the next call to the painter.
+    /// </summary>
     public SKPaint Brush(Color color, float strokeWidth = 0)
     {
         _paint.Color = color.WithAlpha(color.A * Alpha);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine.Interface.Drawing;
 
-/// <summary>Walks a layer and paints what can be seen of it. Opacity goes into each paint, so nothing is drawn off screen.</summary>
+/// <summary>
+/// Walks a layer and paints what can be seen of it. Opacity goes into each paint, so nothing is drawn off screen.
+/// </summary>
 internal static class TreePainter
 {
     private const float DisabledAlpha = 0.55f;

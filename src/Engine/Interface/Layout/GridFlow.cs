@@ -46,7 +46,8 @@ internal sealed class GridFlow(int columns, float minCellWidth) : Flow
     {
         if (columns == 0 && float.IsInfinity(width))
             return (Math.Max(1, parent.Box.InFlow.Count), minCellWidth);
-        var count = columns > 0 ? columns : Math.Max(1, (int)((width + parent.Gap + LayoutBox.Slack) / (minCellWidth + parent.Gap)));
+        var count = columns > 0 ? columns
+            : Math.Max(1, (int)((width + parent.Gap + LayoutBox.Slack) / (minCellWidth + parent.Gap)));
         return (count, MathF.Max(0, (width + parent.Gap) / count - parent.Gap));
     }
 }

@@ -41,7 +41,8 @@ internal sealed class LayoutBox(Element element)
     {
         get
         {
-            var corner = Corner + Shift + element.LocalPosition.AsVector4().AsVector2() - (element.Container?.Box.Scroll ?? default);
+            var corner =
+                Corner + Shift + element.LocalPosition.AsVector4().AsVector2() - (element.Container?.Box.Scroll ?? default);
             var (scale, turn) = (element.LocalScale.AsVector4().AsVector2() * Zoom, element.LocalRotation);
             if (scale == Vector2.One && turn.IsIdentity)
                 return Matrix3x2.CreateTranslation(corner);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine.Interface.Layout;
 
-/// <summary>A row (axis 0) or a column (axis 1). Growing children share spare room; in too little, the longest give way.</summary>
+/// <summary>
+/// A row (axis 0) or a column (axis 1). Growing children share spare room; in too little, the longest give way.
+/// </summary>
 internal sealed class LineFlow(int axis) : Flow
 {
     internal override Vector2 Measure(Element parent, Vector2 room) => Distribute(parent, room, fills: false);
@@ -46,7 +48,9 @@ internal sealed class LineFlow(int axis) : Flow
         return Along(total, total[axis] + gaps);
     }
 
-    /// <summary>Lowers a common cap on the children's lengths until they fit. Those that cannot shrink keep their length.</summary>
+    /// <summary>
+    /// Lowers a common cap on the children's lengths until they fit. Those that cannot shrink keep their length.
+    /// </summary>
     private void Shrink(List<LayoutBox> children, Vector2 room, float length)
     {
         var cap = float.PositiveInfinity;

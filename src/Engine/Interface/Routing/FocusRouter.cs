@@ -29,13 +29,11 @@ internal sealed class FocusRouter(UserInterface ui, World world)
     {
         if (control == Current)
             return;
-        var previous = Current;
         Current = control;
         if (control is null)
             _covered.Clear();
         world.Window.IsTakingText = control is TextField;
         Release(isClick: false);
-        previous?.OnFocusLost();
     }
 
     public void Tick()

@@ -9,8 +9,6 @@ internal sealed class PointerRouter(UserInterface ui, World world)
     private List<Control> _hovered = [], _wereHovered = [];
     private Vector2 _mouse = world.Input.MousePosition;
 
-    public bool IsEngaged { get; private set; }
-
     private bool HasCursor => !world.Window.IsPointerLocked;
 
     public void Tick()
@@ -20,7 +18,6 @@ internal sealed class PointerRouter(UserInterface ui, World world)
             if (_grips[i].Control is not { IsShownInScene: true, IsUsable: true })
                 LetGo(i, cancelled: true);
         }
-        IsEngaged = _grips.Count > 0;
         foreach (var input in world.Input.Events)
             Route(input);
         Hover();
@@ -46,7 +43,6 @@ internal sealed class PointerRouter(UserInterface ui, World world)
             LetGo(stale, cancelled: true);
         var hit = ui.HitTest(pixel);
         var control = Usable(hit);
-        IsEngaged |= hit is not null;
         ui.Focus.Set(control as TextField);
         if (control is { IsPressed: false })
             Grip(control, new Pointer(id, pixel, pixel, Vector2.Zero));
@@ -113,7 +109,6 @@ internal sealed class PointerRouter(UserInterface ui, World world)
     private void HoverAt(Vector2 pixel)
     {
         var hit = ui.HitTest(pixel);
-        IsEngaged |= hit is not null;
         for (var control = Usable(hit); control is not null; control = Usable(control.Container))
             _hovered.Add(control);
     }

@@ -66,7 +66,8 @@ internal sealed class FontBook : IDisposable
     private Glyph? In(SKTypeface? typeface, int code)
     {
         var font = typeface is null ? null : Font(typeface, MeasuringSize, isItalic: false);
-        return font?.GetGlyph(code) is > 0 and var id ? new Glyph(typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize) : null;
+        return font?.GetGlyph(code) is > 0 and var id ? new Glyph(typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize)
+            : null;
     }
 
     private SKTypeface? Family(string family, int weight)

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Engine.Interface.Typesetting;
 
-/// <summary>Placed letters, gathered into as few drawing calls as their fonts and colours allow, and kept between frames.</summary>
+/// <summary>
+/// Placed letters, gathered into as few drawing calls as their fonts and colours allow, and kept between frames.
+/// </summary>
 internal sealed class GlyphRuns
 {
     private readonly List<(SKTextBlob? Blob, Letter First, float Width)> _runs = [];

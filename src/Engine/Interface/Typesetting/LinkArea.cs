@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine.Interface.Typesetting;
 
-/// <summary>The button over a link in a label. Its box is the link's first line, but the pointer finds it on every line.</summary>
+/// <summary>
+/// The button over a link in a label. Its box is the link's first line, but the pointer finds it on every line.
+/// </summary>
 internal sealed class LinkArea(string text, int start, int end, Action click) : Button(text, click)
 {
     private readonly List<SKRect> _lines = [];
