@@ -25,7 +25,7 @@ internal sealed class EventDetails : Card
         LeaveButton = Buttons.Quiet("Leave event", leave);
         _prompt = new Column(Space.Large)
         {
-            Banner().With(banner => banner.Source = new EventImageDatabase().GetSpriteFromID(PromptPicture)),
+            ClubBanner(),
             new Heading("Select an Event to see the details").Centered(),
         }.Justified(Align.Center);
         _facts = new ScrollView
@@ -53,6 +53,9 @@ internal sealed class EventDetails : Card
         (_description.Text, _participation.Text) = (shown.EventDescription, shown.EventParticipation);
         _state.Set(shown.CurrentEventState, shown.CurrentEventState.ToString());
     }
+
+    /// <summary>The club's own picture, for where no event is shown.</summary>
+    public static Image ClubBanner() => Banner().With(banner => banner.Source = new EventImageDatabase().GetSpriteFromID(PromptPicture));
 
     private static Image Banner() => new(fit: ImageFit.Fill) { AspectRatio = BannerShape };
 }

@@ -11,7 +11,7 @@ public sealed class GameServices
 
     private const string ProfileKey = "GAME_SERVICES";
     private const string PlayerName = "You";
-    private const int KeptScores = 10;
+    internal const int KeptScores = 10;
 
     private readonly World _world = World.Current;
     private readonly LocalProfile _profile = SaveStore.Current.GetRecord<LocalProfile>(ProfileKey) ?? new();

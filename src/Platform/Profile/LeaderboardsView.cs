@@ -12,9 +12,16 @@ internal static class LeaderboardsView
     public static void Open(GameServices services)
     {
         var (tabs, rows) =
-            (new Grid(services.Leaderboards.Count), new ScrollView().Spaced(Space.Small).Sized(height: Space.Panel));
+            (new Grid(services.Leaderboards.Count), new ScrollView().Spaced(Space.Small).AtMost(height: Space.Panel));
+        var footnote = new Row(Space.Medium)
+        {
+            new Icon("trophy") { Color = Theme.Gold },
+            new Caption(
+                $"Your {GameServices.KeptScores} best runs on this computer are kept here. Every run you finish may take a place.")
+                .Growing(),
+        };
         tabs.Add(services.Leaderboards.Select(board => Buttons.Chip(board.Title, () => Show(board))));
-        SystemDialog.Open("Leaderboards").Add([tabs, rows]);
+        SystemDialog.Open("Leaderboards").Add([tabs, rows, footnote]);
         Show(services.Leaderboards[0]);
 
         void Show(LeaderboardDescription board)
@@ -22,11 +29,13 @@ internal static class LeaderboardsView
             foreach (var tab in tabs.Children.Cast<Button>())
                 tab.IsSelected = tab.Label == board.Title;
             rows.DestroyChildren();
-            rows.Add(services.LoadScores(board.Id)?.Scores switch
+            var scores = services.LoadScores(board.Id)?.Scores;
+            footnote.IsShown = scores is [_, ..];
+            rows.Add(scores switch
             {
                 null => [Empty("Sign in to see your best runs.")],
                 [] => [Empty("Nothing here yet. Finish a run to set the first mark.")],
-                var scores => scores.Select((score, index) => Row(index + 1, score, board.Unit)),
+                _ => scores.Select((score, index) => Row(index + 1, score, board.Unit)),
             });
         }
     }

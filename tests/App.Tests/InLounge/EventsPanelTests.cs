@@ -61,7 +61,8 @@ public sealed class EventsPanelTests
     {
         using var app = new TestApp();
 
-        app.OpenLounge().Click("Events").Sees("not set up").Sees("Select an Event to see the details");
+        app.OpenLounge().Click("Events").Sees("No events to show").Sees("not set up");
+        Assert.False(app.Shows("Select an Event"), "The page asks for a pick from a list that is empty.");
 
         app.Click("Home").Sees("Where would you like to go?");
     }

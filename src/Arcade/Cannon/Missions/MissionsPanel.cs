@@ -26,7 +26,11 @@ internal sealed class MissionsPanel : Dialog
     {
         var inverted = CannonGamePrefs.GetInvertedDateState();
         return history.Missions.Count == 0
-            ? new Caption(Text("LABEL_MISSION_NO_HISTORY"))
+            ? new Row(Space.Large)
+            {
+                new Element { new Icon("clock", Space.Huge).At(Anchor.Center) }.Skinned(Skins.Field).Sized(Space.Control, Space.Control),
+                new Caption(Text("LABEL_MISSION_NO_HISTORY")).Growing(),
+            }.Skinned(Skins.Well).Padded(Space.Medium)
             : new ScrollView { history.Missions.Select(mission => new RunRecord().SetMission(mission, inverted)) }.Spaced(Space.Small);
     }
 
