@@ -10,10 +10,12 @@ internal sealed unsafe class DeviceTexture(GL gl) : IDisposable
 {
     private readonly uint _handle = gl.GenTexture();
     private int _version = -1;
+    private int _idleSweeps;
 
     /// <summary>Binds the copy, after bringing it up to date.</summary>
     public void Bind(Texture source)
     {
+        _idleSweeps = 0;
         gl.BindTexture(TextureTarget.Texture2D, _handle);
         if (_version != source.Version)
             Upload(source);
@@ -26,6 +28,9 @@ internal sealed unsafe class DeviceTexture(GL gl) : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
     }
+
+    /// <summary>Counts one more sweep, and tells how many have passed since the copy was last bound.</summary>
+    public int CountIdleSweep() => ++_idleSweeps;
 
     public void Dispose() => gl.DeleteTexture(_handle);
 

@@ -45,7 +45,8 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
     {
         if (batch.Vertices.IsEmpty)
             return;
-        Prepare(batch.Material, batch.Material.IsOnTop ? MeshFeatures.None : MeshFeatures.Fogged, isBlended: true, isMirrored: false);
+        var fog = !batch.Material.IsOnTop && ReachesFog(batch.Vertices) ? MeshFeatures.Fogged : MeshFeatures.None;
+        Prepare(batch.Material, fog, isBlended: true, isMirrored: false);
         Place([Matrix4x4.Identity]);
         _quads.Draw(batch.Vertices);
         Triangles += batch.Vertices.Length / 2;
@@ -76,6 +77,18 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
         return (isLit && draw.IsNearShadows ? MeshFeatures.Shadowed : 0)
             | (isLit && !_list.Lights.IsEmpty ? MeshFeatures.Lamps : 0)
             | (draw is { ReachesFog: true, Material: { IgnoresFog: false, IsOnTop: false } } ? MeshFeatures.Fogged : 0);
+    }
+
+    /// <summary>Whether a corner lies beyond where the fog begins. Glows and particles are mostly near, and fog costs every pixel.</summary>
+    private bool ReachesFog(ReadOnlySpan<Vertex> vertices)
+    {
+        var start = Vector3.Dot(_list.Forward, _list.Eye) + _list.Camera.Atmosphere.FogStart;
+        foreach (ref readonly var vertex in vertices)
+        {
+            if (Vector3.Dot(_list.Forward, vertex.Position) > start)
+                return true;
+        }
+        return false;
     }
 
     private bool IsMirrored(in MeshDraw draw) => _list.MatricesOf(draw)[0].GetDeterminant() < 0;

@@ -1,3 +1,4 @@
+using Avatar.Traits;
 using Driver;
 using Engine.Audio;
 using Engine.Desktop.Sound;
@@ -17,12 +18,25 @@ internal sealed class SoakBenchmark() : Benchmark("soak")
     {
         using var app = new WindowedApp();
         app.OpenLounge();
+        MeetEveryBackground();
         var (early, late) = (HeldAfter(app, rounds: 2), HeldAfter(app, Rounds - 2));
         Report("memory_ratio", late.Memory / early.Memory);
         Report("memory_mb", late.Memory / 1e6);
         Report("more_device_objects", late.DeviceObjects - early.DeviceObjects);
         Report("more_sound_streams", late.Streams - early.Streams);
         Report("more_child_processes", late.Children - early.Children);
+    }
+
+    /// <summary>
+    /// The lab dresses a new avatar at random in every round, and content keeps each background for good once it is shown, so
+    /// later rounds would meet pictures that the second has not. With all of them loaded first, the figure is of what rounds
+    /// leave behind. Their copies on the device follow what is drawn, and need no warming.
+    /// </summary>
+    private static void MeetEveryBackground()
+    {
+        var backgrounds = BackgroundDatabase.Instance;
+        foreach (var name in backgrounds.BackgroundTypes)
+            _ = backgrounds.GetBackDefinition(name)?.BGPlates;
     }
 
     private static (double Memory, int DeviceObjects, int Streams, int Children) HeldAfter(WindowedApp app, int rounds)
