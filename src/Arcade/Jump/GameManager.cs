@@ -55,6 +55,9 @@ public sealed class GameManager : Behaviour
         _course?.Clear();
         _course = null;
         ReturnToStart(volume: 0);
+
+        // Standing still until the next start, as at the first: on the roof the player would bounce on its own.
+        Controls.Freeze();
         ToggleControls(false);
         gameStarted = false;
     }

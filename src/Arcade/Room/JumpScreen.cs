@@ -32,7 +32,7 @@ public sealed class JumpScreen : Layer
             Rule("arrow-up", "Space or the pad's south button jumps once after each bounce."),
             Rule("warning", "Keep off bombs, coils, flames and rotten planks. Catch the rocket!"),
             Start,
-        }.Sized(Space.Panel + Space.Control).At(landscape: Anchor.Right, portrait: Anchor.Center));
+        }.Sized(Space.Panel + Space.Control).Adapting(PlaceInvitation));
         Add(ReturnButton.At(Anchor.TopLeft).OnEscape(ReturnButton.Click));
     }
 
@@ -59,6 +59,10 @@ public sealed class JumpScreen : Layer
     }
 
     public void ShowNothing() => _invitation.IsShown = _run.IsShown = ReturnButton.IsShown = false;
+
+    /// <summary>Beside the player in a wide window; above in an upright one, where the middle is where the player stands.</summary>
+    private static void PlaceInvitation(Element card, bool isPortrait) =>
+        (card.Anchor, card.Margin) = isPortrait ? (Anchor.Top, new Insets(0, Space.Thumbnail, 0, 0)) : (Anchor.Right, default);
 
     private static Row Rule(string icon, string text) => new() { new Icon(icon), new Paragraph(text).Growing() };
 

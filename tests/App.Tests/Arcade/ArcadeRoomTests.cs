@@ -98,6 +98,20 @@ public sealed class ArcadeRoomTests
     }
 
     [Fact]
+    public void The_game_is_framed_alike_at_every_visit_and_does_not_jump_at_the_start()
+    {
+        using var app = new TestApp();
+        app.OpenLounge().Click("Arcade").Click("Insert coin").Sees("Steer with").Wait(1);
+        var framing = app.JumpGame.GameCamera.Owner.Position.Y;
+
+        app.Click("Leave").Sees("Insert coin").Wait(1).Click("Insert coin").Sees("Steer with").Wait(1);
+        Assert.Equal(framing, app.JumpGame.GameCamera.Owner.Position.Y, 1);
+
+        app.Click("Start").Wait(0.1f);
+        Assert.InRange(app.JumpGame.GameCamera.Owner.Position.Y - framing, -1, 2);
+    }
+
+    [Fact]
     public void Starting_twice_leaves_no_listener_behind()
     {
         using var app = new TestApp();

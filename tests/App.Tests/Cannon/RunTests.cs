@@ -103,6 +103,23 @@ public sealed class RunTests : IDisposable
         Assert.True(Run.CameraCannon.Owner.Position.Z < cameraZ - CourseLayout.BaseZ);
     }
 
+    [Fact]
+    public void A_life_spent_on_a_charged_shot_brings_the_player_back_to_a_cannon_that_charges_again()
+    {
+        _app.ToLogin();
+        CannonExperienceManager.GetExperience(ActiveCharacter.Starter).AddPerk(ExperiencePerk.RebirthBaseLife);
+        SitInSecondCannon();
+        var cannon = Run.Fire.CurrentCannon;
+        _app.Press(Key.F, 0.5f);
+        Run.Player.Owner.Get<Body>()!.Velocity = new Vector3(Speed, 0, 0);
+
+        _app.Wait(Run.Player.FlightTime + 2.3f);
+        Assert.Equal((cannon, 0), (Run.Fire.CurrentCannon, Run.PowerUps.OwnedLives));
+
+        _app.Press(Key.F, 0.5f);
+        Assert.Equal(48, Speed, 2);
+    }
+
     [Theory]
     [InlineData(false, 100)]
     [InlineData(true, 0)]

@@ -19,7 +19,6 @@ public sealed class CannonObject : Behaviour
     private readonly CannonBarrel _barrel;
     private CannonPlayer? _player;
     private bool _isLoading;
-    private bool _hasPoweredUp;
 
     private CannonObject(TypeCannon kind, Vector3 position, int waveIndex)
     {
@@ -93,10 +92,10 @@ public sealed class CannonObject : Behaviour
             HoldCannonFire();
     }
 
-    /// <summary>Begins the charge. A cannon has only one in it, even for a player whom a recovery brings back.</summary>
+    /// <summary>Begins the charge. Each shot has one, so a player whom a recovery brings back can charge again.</summary>
     public void HoldCannonFire()
     {
-        if (_isLoading || _hasPoweredUp)
+        if (_isLoading)
             return;
         _isLoading = true;
         _barrel.Squash(ChargeSeconds);
@@ -131,7 +130,7 @@ public sealed class CannonObject : Behaviour
 
     private void PowerCannonUp()
     {
-        IsPoweredUp = _hasPoweredUp = true;
+        IsPoweredUp = true;
         _barrel.StartBlinking();
         After(AutoFireSeconds / Game.PowerUps.Pace, Fire);
     }
