@@ -132,6 +132,9 @@ public sealed class StudioPanelUI : AreaPanel
         ToggleStudioStuff(false);
         SetPhotoMode(false);
         TogglePoseButton(false);
+        // A visit begins with the cast, even where the last one ended behind the camera.
+        if (!ZephlinLister.isOpen)
+            ZephlinLister.ToggleView();
         ZephlinLister.StartList();
         if (isHalloween)
         {

@@ -51,6 +51,12 @@ public sealed class ZephlinEventManager : Behaviour
         List<ZephlinEventData> read = [];
         foreach (var sent in EventManager.Instance.Events)
         {
+            // A record that came without a title has nothing a player could tell apart, and would list as a blank row.
+            if (string.IsNullOrWhiteSpace(sent.EventTitle))
+            {
+                World.Log.LogWarning("Left out event {Id}: it has no title", sent.id);
+                continue;
+            }
             var listed = new ZephlinEventData(sent, ImageDatabase);
             listed.EventImage ??= await DownloadBanner(sent);
             World.Log.LogInformation("Got event: {Title}", listed.EventTitle);

@@ -78,6 +78,19 @@ public sealed class EventsPanelTests
     }
 
     [Fact]
+    public void Records_of_the_wrong_types_are_left_out_rather_than_listed_as_blank_events()
+    {
+        using var app = TestApp.InSandbox(avatars: 4);
+        app.Sandbox.Break(Endpoints.Events, Fault.WrongTypes);
+
+        app.LogIn().PastWelcome().Click("Events");
+        app.Until(() => !ZephlinEventManager.Instance.IsLoading, () => "The events were never all read.");
+
+        Assert.Empty(ZephlinEventManager.Instance.ActiveEvents.Concat(ZephlinEventManager.Instance.InactiveEvents));
+        Assert.DoesNotContain("ENDED", app.Texts);
+    }
+
+    [Fact]
     public void An_event_without_a_start_shows_only_its_end() =>
         Assert.Matches(@"^3.05.27$", EventDates.WithYear(new ZephlinEventData { EndDateTime = new DateTime(2027, 3, 5) }));
 

@@ -52,4 +52,14 @@ public sealed class GroupTests
         Assert.Null(VisualizerSpawner.SpawnedZephlin);
         app.ClickHeadOf(Group[0]).Turn("arm.L", -30).Click("Undo");
     }
+
+    [Fact]
+    public void A_studio_left_in_the_middle_of_a_shoot_opens_again_on_its_cast()
+    {
+        using var app = new TestApp();
+        app.OpenLounge().OpenStudio().Click("Photo").Click("Collection").Click("Studio");
+
+        Assert.True(StudioPanelUI.Current!.ZephlinLister.isOpen);
+        Assert.NotNull(app.PlaceOf("Remove Demo Zephlin"));
+    }
 }

@@ -85,6 +85,22 @@ public sealed class FocusTests : IDisposable
     }
 
     [Fact]
+    public void The_pad_goes_down_into_a_list_below_rather_than_to_a_button_off_to_the_side()
+    {
+        _screen.Dispose();
+        using var screen = new Screen();
+        screen.Show(new Grid(columns: 2)
+        {
+            Noting("Tab"), new Element(),
+            new ScrollView { Noting("Row 1"), Noting("Row 2") }.Sized(300, 200), Noting("Aside"),
+        });
+
+        screen.Tap(Key.Tab, Key.PadDown);
+
+        Assert.Equal("Row 1", screen.Ui.Focused?.Label);
+    }
+
+    [Fact]
     public void A_drop_down_is_worked_by_keys_alone()
     {
         var choice = _grid.Add(new DropDown("Hat", [.. Enumerable.Range(0, 30).Select(i => $"Hat {i}")]));

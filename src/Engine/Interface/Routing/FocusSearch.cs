@@ -30,6 +30,7 @@ internal static class FocusSearch
             return InOrder(ui, null, step: 1);
         var (axis, sign) = (arrow is Key.Left or Key.Right ? 0 : 1, arrow is Key.Left or Key.Up ? -1 : 1);
         var (origin, originHalf) = Extent(from);
+        var list = ListAround(from);
         var (best, lowest) = (default(Control), (IsElsewhere: true, Cost: float.PositiveInfinity));
         foreach (var candidate in Candidates(ui))
         {
@@ -38,7 +39,8 @@ internal static class FocusSearch
             var cost = apart[axis] + SidewaysCost * apart[1 - axis] + 0.01f * Vector2.Distance(center, origin);
 
             // A list is walked to its end before it is left, although its next row may lie behind a nearer button.
-            var rank = (ListAround(candidate) != ListAround(from), cost);
+            // From outside every list, the nearest control wins, in a list or not.
+            var rank = (list is not null && ListAround(candidate) != list, cost);
             if ((center - origin)[axis] * sign > MathF.Max(half[axis], originHalf[axis]) && rank.CompareTo(lowest) < 0)
                 (best, lowest) = (candidate, rank);
         }
