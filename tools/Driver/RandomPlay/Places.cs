@@ -21,7 +21,7 @@ internal static class Places
     }
 
     /// <summary>The layer that holds the element, by the kind of screen it is.</summary>
-    public static string ScreenOf(Element element)
+    private static string ScreenOf(Element element)
     {
         while (element.Container is { } outer)
             element = outer;
