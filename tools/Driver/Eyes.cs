@@ -48,13 +48,17 @@ public static class Eyes
                     + string.Join(" | ", app.ControlsInReach.Select(control => control.Label));
     }
 
+    /// <summary>Whether the control has the label, or one that begins with its words.</summary>
+    public static bool Answers(ControlOnScreen control, string label) =>
+        control.Label == label || control.Label.StartsWith(label + " ", StringComparison.Ordinal);
+
     /// <summary>A label may be given by its beginning, as long as no control has exactly that label.</summary>
     private static IEnumerable<ControlOnScreen> Labelled(DrivenApp app, string label)
     {
         var controls = app.World.Get<UserInterface>().AllControls();
         return controls.Any(control => control.Label == label)
             ? controls.Where(control => control.Label == label)
-            : controls.Where(control => control.Label.StartsWith(label + " ", StringComparison.Ordinal));
+            : controls.Where(control => Answers(control, label));
     }
 
     private static string? Obstacle(DrivenApp app, ControlOnScreen control) =>

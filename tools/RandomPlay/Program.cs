@@ -10,7 +10,7 @@ if (given.Length > 3 || given.Any(number => number < 0))
 
 var (seeds, steps, first) = (given is [var a, ..] ? a : 200, given is [_, var b, ..] ? b : 2000, given is [_, _, var c] ? c : 0);
 var waiting = new ConcurrentQueue<int>(Enumerable.Range(first, seeds));
-var visits = new ConcurrentDictionary<string, int>();
+var visits = new ConcurrentDictionary<string, (int Seeds, long Steps)>();
 var failures = 0;
 
 // Threads of their own, because the pool's are needed for the requests of the games being played.
@@ -18,8 +18,8 @@ var players = Enumerable.Range(0, Environment.ProcessorCount).Select(_ => new Th
 players.ForEach(player => player.Start());
 players.ForEach(player => player.Join());
 
-foreach (var (scene, count) in visits.OrderBy(visit => visit.Key))
-    Console.WriteLine($"{scene}: reached by {count}");
+foreach (var (place, (reached, stepsThere)) in visits.OrderBy(visit => visit.Key, StringComparer.Ordinal))
+    Console.WriteLine($"{place}: reached by {reached}, {stepsThere} steps");
 Console.WriteLine($"{seeds - failures} passed, {failures} failed");
 return failures == 0 ? 0 : 1;
 
@@ -40,7 +40,7 @@ void PlayWaitingSeeds()
             File.WriteAllLines(tour, player.Steps);
             Console.WriteLine($"Seed {seed} ({player.Surroundings}) failed; its steps are in {tour}\n{failure}\n");
         }
-        foreach (var scene in player.ScenesSeen)
-            visits.AddOrUpdate(scene, 1, (_, count) => count + 1);
+        foreach (var (place, stepsThere) in player.PlacesSeen)
+            visits.AddOrUpdate(place, (1, stepsThere), (_, sum) => (sum.Seeds + 1, sum.Steps + stepsThere));
     }
 }

@@ -15,7 +15,7 @@ public sealed class RandomPlayer : IDisposable
     private readonly DeadEndWatch _deadEnds = new();
     private readonly DrawList _drawList = new();
     private readonly List<string> _steps = [];
-    private readonly HashSet<string> _scenes = [];
+    private readonly Dictionary<string, int> _places = [];
 
     public RandomPlayer(int seed)
     {
@@ -30,7 +30,8 @@ public sealed class RandomPlayer : IDisposable
     /// <summary>The steps so far. If <see cref="Play"/> has thrown, the last one did it.</summary>
     public IReadOnlyList<string> Steps => _steps;
 
-    public IReadOnlySet<string> ScenesSeen => _scenes;
+    /// <summary>How many steps began in each place; see <see cref="Places"/>.</summary>
+    public IReadOnlyDictionary<string, int> PlacesSeen => _places;
 
     public void Play(int steps)
     {
@@ -41,7 +42,8 @@ public sealed class RandomPlayer : IDisposable
         {
             List<ControlOnScreen> controls = [.. _app.ControlsInReach];
             var scene = _app.World.Scenes.CurrentName;
-            _scenes.Add(scene);
+            foreach (var place in Places.Of(scene, controls))
+                _places[place] = _places.GetValueOrDefault(place) + 1;
             foreach (var step in _deadEnds.StepsOutOf(scene, controls) ?? _whims.Next(scene, controls))
                 Do(step);
             DrawNowhere();

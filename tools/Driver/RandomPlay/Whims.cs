@@ -18,12 +18,37 @@ internal sealed class Whims(RandomSource random, Surroundings surroundings)
             "CON", new('W', 400),
     ];
 
+    /// <summary>How often, per step, a player sets off for one of the <see cref="Errands"/>.</summary>
+    private const float ErrandChance = 0.01f;
+
+    /// <summary>The steps for which a player looks for the next control of its errand before it forgets the errand.</summary>
+    private const int ErrandPatience = 20;
+
+    /// <summary>
+    /// Places that chance alone seldom finds, as the labels of the controls on the way; of a step with a bar, one of its
+    /// labels. A label may be given by its first words.
+    /// </summary>
+    private static readonly string[][] Errands =
+    [
+        ["Arcade", "Next cabinet", "Insert coin", "Continue", "Play|Play|Mission|Records|Help|Settings|Characters|Prize draw"],
+        ["Studio", "Add", "Pose"],
+    ];
+
     private readonly Dictionary<string, int> _presses = [];
+    private Queue<string> _errand = [];
+    private int _errandMisses;
 
     public static string[] Press(ControlOnScreen control) =>
         [$"# {control.Label.ReplaceLineEndings(" ")}", $"tap {At(control.Center)}"];
 
-    public string[] Next(string scene, IReadOnlyList<ControlOnScreen> controls) => random.Range(0, 100) switch
+    public string[] Next(string scene, IReadOnlyList<ControlOnScreen> controls)
+    {
+        if (_errand.Count == 0 && random.Chance(ErrandChance))
+            _errand = new Queue<string>(Pick(Errands).Select(step => Pick(step.Split('|'))));
+        return (_errand.Count > 0 ? RunErrand(controls) : null) ?? Whim(scene, controls);
+    }
+
+    private string[] Whim(string scene, IReadOnlyList<ControlOnScreen> controls) => random.Range(0, 100) switch
     {
         < 58 when controls.Count > 0 => Use(LeastTried(scene, controls)),
         < 68 => [$"wait {Pick([0.1f, 0.5f, 1, 3])}"],
@@ -38,6 +63,22 @@ internal sealed class Whims(RandomSource random, Surroundings surroundings)
         99 when random.Chance(0.25f) => surroundings == Surroundings.Sandbox ? ["restart", "login"] : ["restart"],
         _ => [$"type {Pick(Texts)}"],
     };
+
+    /// <summary>The next press of the errand, if its control is within reach. Otherwise the player does as it likes.</summary>
+    private string[]? RunErrand(IReadOnlyList<ControlOnScreen> controls)
+    {
+        var wanted = _errand.Peek();
+        if (controls.Where(control => Eyes.Answers(control, wanted)).Take(1).ToList() is [var found])
+        {
+            _errand.Dequeue();
+            _errandMisses = 0;
+            return [.. Press(found), "wait 0.5"];
+        }
+        if (++_errandMisses > ErrandPatience)
+            _errand.Clear();
+        // In a narrow window the places are behind the menu.
+        return controls.Where(control => control.Label == "Menu").Take(1).ToList() is [var menu] && random.Chance(0.5f) ? Press(menu) : null;
+    }
 
     private static string At(Vector2 pixel) => $"{pixel.X:0.#} {pixel.Y:0.#}";
 
