@@ -46,7 +46,8 @@ public sealed class WalkControls : Layer
     {
         protected override void Update()
         {
-            if (inputs.menu)
+            // The key is read too: the walker's menu action can miss a press, and a locked pointer leaves no other way out.
+            if (inputs.menu || World.Input.WasPressed(Key.Escape))
                 inputs.SetCursorState(false);
             if (World.Input.WasPressed(Key.PadStart))
                 openMenu();
