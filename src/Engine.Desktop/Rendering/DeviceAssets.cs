@@ -11,7 +11,7 @@ internal sealed class DeviceAssets(GL gl)
     /// Pictures that content keeps for good, such as every background that has been on show, would otherwise hold a copy on
     /// the device for good as well. One left undrawn this many sweeps is uploaded again when it is next drawn.
     /// </summary>
-    private const int TextureIdleSweeps = 4;
+    public const int TextureIdleSweeps = 4;
 
     private readonly DeviceCache<Texture, DeviceTexture> _textures = new(_ => new DeviceTexture(gl));
 

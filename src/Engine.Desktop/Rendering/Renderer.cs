@@ -12,6 +12,9 @@ public sealed class Renderer : IDisposable
 
     private const int FramesPerSweep = 60;
 
+    /// <summary>The first sweep that a new scene has wholly to itself, so that the last one's meshes have gone undrawn for it.</summary>
+    private const int MeshesGoneSweep = 2;
+
     private readonly GL _gl;
     private readonly DeviceAssets _assets;
     private readonly MeshPainter _painter;
@@ -20,6 +23,8 @@ public sealed class Renderer : IDisposable
     private readonly DrawList _list = new();
     private Surface _frame;
     private int _framesDrawn;
+    private SceneObject? _scene;
+    private int _sweepsInScene;
 
     internal Renderer(Func<string, nint> findFunction)
     {
@@ -61,7 +66,20 @@ public sealed class Renderer : IDisposable
         _gl.ResetState();
         _frame.CopyToWindow();
         if (++_framesDrawn % FramesPerSweep == 0)
-            _assets.Sweep();
+            Sweep(world.Scenes.Root);
+    }
+
+    /// <summary>
+    /// Frees the copies that the game no longer draws. What the last scene held goes back to the system once its meshes have
+    /// gone, and again once its pictures have; never later in a scene, where the allocator would only take it again.
+    /// </summary>
+    private void Sweep(SceneObject scene)
+    {
+        if (scene != _scene)
+            (_scene, _sweepsInScene) = (scene, 0);
+        _assets.Sweep();
+        if (++_sweepsInScene is MeshesGoneSweep or DeviceAssets.TextureIdleSweeps + 1)
+            NativeHeap.GiveBack();
     }
 
     internal Texture CaptureFrame() => _frame.Read(SKAlphaType.Opaque);

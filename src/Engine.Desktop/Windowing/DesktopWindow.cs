@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Engine.Desktop.Rendering;
 using Engine.Graphics;
 using SDL;
@@ -18,7 +17,7 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3 on it.</exception>
     public DesktopWindow(string title, int width = 1280, int height = 720)
     {
-        KeepFreedMemory();
+        NativeHeap.KeepFreed();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
@@ -107,17 +106,6 @@ public sealed unsafe class DesktopWindow : IWindow, IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
-
-    /// <summary>Mesa's software renderer frees and takes megabytes in every frame; keeping them makes frames up to three times faster.</summary>
-    private static void KeepFreedMemory()
-    {
-        const int TrimThreshold = -1, TopPad = -2;
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
-            return;
-        var tune = (delegate* unmanaged<int, int, int>)address;
-        tune(TrimThreshold, 1 << 30);
-        tune(TopPad, 64 << 20);
     }
 
     private void Measure()

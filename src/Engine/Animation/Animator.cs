@@ -31,8 +31,6 @@ public sealed class Animator(AnimationController controller) : Behaviour
 
     public string State { get; private set; } = controller.Start;
 
-    /// <summary>A factor on the pace of every clip.</summary>
-
     /// <summary>How far the state's clip has come, from 0 to 1.</summary>
     public float Phase
     {

@@ -11,8 +11,11 @@ internal sealed class SoakBenchmark() : Benchmark("soak")
     private const int Rounds = 50;
     private const int TicksPerFrame = 60;
 
-    /// <summary>Long enough for the last effect to end, and for the renderer to free what is no longer drawn.</summary>
-    private const float SettleSeconds = 7;
+    /// <summary>
+    /// Long enough for the last effect to end, for the renderer to free what is no longer drawn, and for the memory that the last
+    /// scene freed to go back to the system, which is some two seconds into a scene.
+    /// </summary>
+    private const float SettleSeconds = 12;
 
     public override void Run(string part)
     {
