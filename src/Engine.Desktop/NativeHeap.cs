@@ -2,10 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Engine.Desktop;
 
-/// <summary>How the C library's allocator, which the graphics driver and the native libraries share, keeps freed memory.</summary>
+/// <summary>How the C library's allocator, shared by the graphics driver and the native libraries, keeps freed memory.</summary>
 internal static unsafe class NativeHeap
 {
-    /// <summary>Mesa's software renderer frees and takes megabytes in every frame; keeping them makes frames up to three times faster.</summary>
+    /// <summary>
+    /// Mesa's software renderer frees and takes megabytes in every frame; keeping them makes frames up to three times faster.
+    /// </summary>
     public static void KeepFreed()
     {
         const int TrimThreshold = -1, TopPad = -2;
@@ -17,8 +19,8 @@ internal static unsafe class NativeHeap
     }
 
     /// <summary>
-    /// Hands what is free back to the system. Kept memory is what the busiest frame needed, so without this a process that has
-    /// once shown a crowd would hold a crowd's memory for as long as it runs. The next frames take what they need again.
+    /// Hands what is free back to the system. Kept memory is what the busiest frame needed, so without this a process that
+    /// has once shown a crowd would hold a crowd's memory for as long as it runs. The next frames take what they need again.
     /// </summary>
     public static void GiveBack()
     {

@@ -12,7 +12,7 @@ public sealed class Renderer : IDisposable
 
     private const int FramesPerSweep = 60;
 
-    /// <summary>The first sweep that a new scene has wholly to itself, so that the last one's meshes have gone undrawn for it.</summary>
+    /// <summary>The first sweep that a new scene has wholly to itself: the last one's meshes have gone undrawn for it.</summary>
     private const int MeshesGoneSweep = 2;
 
     private readonly GL _gl;

@@ -83,5 +83,38 @@ public sealed class DrawingTests : IDisposable
         Assert.Empty(_screen.Ui.VisibleTexts());
     }
 
+    [Theory]
+    [InlineData(60, 40, 12, 8)]
+    [InlineData(420, 56, 28, 8)]
+    [InlineData(150, 150, 75, 12)]
+    [InlineData(520, 360, 36, 20)]
+    public void A_shadow_matches_the_same_box_blurred_in_full(int width, int height, float radius, float reach)
+    {
+        var shadowOnly = new Skin(Color.Clear, radius) { Shadow = reach };
+        var box = _screen.Show(new Element { Skin = shadowOnly, Width = width, Height = height }).PixelRect;
+        using var picture = _screen.Draw();
+
+        using var expected = new SKBitmap(picture.Width, picture.Height);
+        using (var canvas = new SKCanvas(expected))
+        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.6f * reach))
+        using (var paint = new SKPaint { IsAntialias = true, Color = (SKColor)Color.Hex(0x2B1470, 0.24f), MaskFilter = blur })
+            canvas.DrawRoundRect(SKRect.Create(box.Left, box.Top + reach / 2, width, height), radius, radius, paint);
+
+        // A large box hides the middle of its shadow, so that is left out.
+        var isHollow = Math.Min(width, height) >= 200;
+        var worst = 0;
+        for (var y = 0; y < box.Bottom + 3 * reach; y++)
+        {
+            for (var x = 0; x < box.Right + 3 * reach; x++)
+            {
+                if (!isHollow || !box.Contains(x, y))
+                    worst = Math.Max(worst, Math.Abs(picture.GetPixel(x, y).Alpha - expected.GetPixel(x, y).Alpha));
+            }
+        }
+        Assert.InRange(worst, 0, 1);
+        var (midX, midY) = ((int)box.MidX, (int)box.MidY);
+        Assert.Equal(isHollow ? 0 : expected.GetPixel(midX, midY).Alpha, picture.GetPixel(midX, midY).Alpha);
+    }
+
     public void Dispose() => _screen.Dispose();
 }

@@ -10,7 +10,7 @@ internal sealed class PaintCache(ContentLibrary content) : IDisposable
         SKShader.CreateLinearGradient(new SKPoint(0, key.Top), new SKPoint(0, key.Bottom),
             [(SKColor)key.Above, key.Below], SKShaderTileMode.Clamp));
 
-    private readonly Shelf<float, SKMaskFilter> _blurs = new(static sigma => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma));
+    private readonly Shelf<SoftShadow.Key, SoftShadow> _shadows = new(SoftShadow.Make);
 
     private readonly Shelf<Color, SKColorFilter> _tints =
         new(static tint => SKColorFilter.CreateBlendMode((SKColor)tint, SKBlendMode.Modulate));
@@ -23,7 +23,7 @@ internal sealed class PaintCache(ContentLibrary content) : IDisposable
     public SKShader Gradient(Color above, Color below, float top, float bottom) =>
         _gradients[(above, below, (int)top, (int)bottom)];
 
-    public SKMaskFilter Blur(float sigma) => _blurs[sigma];
+    public SoftShadow Shadow(SoftShadow.Key key) => _shadows[key];
 
     public SKColorFilter Tint(Color tint) => _tints[tint];
 
@@ -34,7 +34,7 @@ internal sealed class PaintCache(ContentLibrary content) : IDisposable
     public void Dispose()
     {
         _gradients.Clear();
-        _blurs.Clear();
+        _shadows.Clear();
         _tints.Clear();
         _icons.Clear();
     }

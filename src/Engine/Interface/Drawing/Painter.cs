@@ -123,31 +123,25 @@ public sealed class Painter : IDisposable
 
     private void Shadow(SKRect box, float radius, float reach)
     {
-        var (cast, color) = (box with { Top = box.Top + reach / 2, Bottom = box.Bottom + reach / 2 }, Color.Hex(0x2B1470, 0.24f));
-        _paint.MaskFilter = _cache.Blur(reach * 0.6f);
-        if (MathF.Min(box.Width, box.Height) < LargeBox)
-            Fill(cast, color, radius);
-        else
+        var cast = box with { Top = box.Top + reach / 2, Bottom = box.Bottom + reach / 2 };
+        var scale = _pixelsPerUnit;
+        var shadow = _cache.Shadow(SoftShadow.Key.For(cast.Width * scale, cast.Height * scale, Fitted(cast, radius) * scale,
+            0.6f * reach * scale));
+        var margin = shadow.Margin;
+        Canvas.Save();
+
+        // A panel hides nearly all of its shadow, and even a picture costs by the pixel: only the rim is drawn.
+        if (MathF.Min(box.Width, box.Height) >= LargeBox)
         {
-            // A blur costs by the pixel, and a panel would cover nearly all of them: only the rim is drawn.
             var corner = Fitted(box, radius) * 0.4f;
-            var (outer, inner) = (SKRect.Inflate(cast, 2 * reach, 2 * reach), SKRect.Inflate(box, -corner, -corner));
-            ReadOnlySpan<SKRect> rim =
-            [
-                outer with { Bottom = inner.Top },
-                outer with { Top = inner.Bottom },
-                inner with { Left = outer.Left, Right = inner.Left },
-                inner with { Left = inner.Right, Right = outer.Right },
-            ];
-            foreach (var side in rim)
-            {
-                Canvas.Save();
-                Canvas.ClipRect(side);
-                Fill(cast, color, radius);
-                Canvas.Restore();
-            }
+            Canvas.ClipRect(SKRect.Inflate(box, -corner, -corner), SKClipOperation.Difference);
         }
-        _paint.MaskFilter = null;
+        Canvas.Translate(cast.Left, cast.Top);
+        Canvas.Scale(1 / scale);
+        Canvas.DrawImageLattice(shadow.Image, shadow.Lattice,
+            new SKRect(-margin, -margin, cast.Width * scale + margin, cast.Height * scale + margin), SKFilterMode.Linear,
+            Brush(Color.White));
+        Canvas.Restore();
     }
 
     private void RoundBox(SKRect box, float radius, SKPaint paint) =>
