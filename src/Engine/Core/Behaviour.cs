@@ -31,6 +31,11 @@ public abstract class Behaviour
 
     internal bool IsCreated { get; private set; }
 
+    internal bool HasStarted => _hasStarted;
+
+    /// <summary>The place in the order of creation, which is the order of callbacks.</summary>
+    internal long Order { get; set; }
+
     /// <summary>Runs the routine up to its first wait. It stops when the object is hidden or destroyed.</summary>
     public RoutineRun StartRoutine(Routine routine) => World.Scheduler.Start(new RoutineRun(this, routine));
 
@@ -89,8 +94,10 @@ public abstract class Behaviour
             return;
         IsDestroyed = true;
         Refresh();
-        if (IsCreated)
-            Invoke(Callback.Destroyed);
+        if (!IsCreated)
+            return;
+        World.NoteDestroyed();
+        Invoke(Callback.Destroyed);
     }
 
     internal void Step(Callback callback)

@@ -101,14 +101,48 @@ public sealed class LifeCycleTests : IDisposable
         Assert.True(Vector3.Distance(new Vector3(20, 90, 40), parent.LocalEuler) < 1e-2f);
     }
 
-    private sealed class Witness(string label, List<string> calls) : Behaviour
+    [Fact]
+    public void Callbacks_come_in_the_order_of_creation_and_a_newcomer_starts_in_its_first_pass()
+    {
+        var root = _game.World.Spawn(new SceneObject());
+        var born = false;
+        root.Add(new Late("late", _calls));
+        root.Add(new Witness("a", _calls, spawn: () =>
+        {
+            if (born)
+                return;
+            born = true;
+            root.Add(new Starter("s", _calls));
+            root.Add(new Late("l", _calls));
+        }));
+
+        _game.Tick();
+
+        Assert.Equal(["a created", "a enabled", "a started", "a updated", "late after", "s started", "l after"], _calls);
+    }
+
+    private sealed class Starter(string label, List<string> calls) : Behaviour
+    {
+        protected override void Started() => calls.Add($"{label} started");
+    }
+
+    private sealed class Late(string label, List<string> calls) : Behaviour
+    {
+        protected override void AfterUpdate() => calls.Add($"{label} after");
+    }
+
+    private sealed class Witness(string label, List<string> calls, Action? spawn = null) : Behaviour
     {
         public string Label => label;
 
         protected override void Created() => calls.Add($"{label} created");
         protected override void Enabled() => calls.Add($"{label} enabled");
         protected override void Started() => calls.Add($"{label} started");
-        protected override void Update() => calls.Add($"{label} updated");
+        protected override void Update()
+        {
+            calls.Add($"{label} updated");
+            spawn?.Invoke();
+        }
         protected override void Disabled() => calls.Add($"{label} disabled");
         protected override void Destroyed() => calls.Add($"{label} destroyed");
     }
