@@ -4,12 +4,16 @@ using Engine.Interface.Typesetting;
 namespace Engine.Interface;
 
 /// <summary>
-/// One line of text that ends in an ellipsis where room is short. It is shown as it is, unless it is marked rich.
+/// One line of text that ends in an ellipsis where room is short, after shrinking as far as it may. It is shown as it is,
+/// unless it is marked rich.
 /// </summary>
 public class Label : Element
 {
+    private const float ShrinkStep = 0.05f;
+
     private readonly TextBlock _block = new();
     private readonly List<LinkArea> _links = [];
+    private (float Width, int MaxLines)? _shrunk;
 
     public Label(string text = "", TextStyle? style = null) => (Style, Text) = (style ?? TextStyle.Body, text);
 
@@ -23,6 +27,9 @@ public class Label : Element
     public bool IsRich { get; set => Retype(ref field, value); }
 
     public int MaxLines { get; set => Relayout(ref field, value); } = 1;
+
+    /// <summary>How small the text may grow, as a share of its style's size, before it is cut short; 1 keeps its size.</summary>
+    public float SmallestScale { get; set => Retype(ref field, Math.Clamp(value, 0.1f, 1)); } = 1;
     public Align TextAlign { get; set => Relayout(ref field, value); }
 
     /// <summary>None takes the colour that reads on the background.</summary>
@@ -42,7 +49,7 @@ public class Label : Element
 
     private Vector2 Origin => new(Padding.Left, Padding.Top + (ContentArea.Height - _block.Size.Y) / 2);
 
-    protected internal override Vector2 MeasureContent(Vector2 room) => _block.Fit(room.X, MaxLines, TextAlign).Size;
+    protected internal override Vector2 MeasureContent(Vector2 room) => Fit(room.X).Size;
 
     protected internal override void ArrangeContent()
     {
@@ -58,13 +65,30 @@ public class Label : Element
 
     protected override void Destroyed() => _block.Dispose();
 
-    private TextBlock Fitted() => _block.Fit(ContentArea.Width, MaxLines, TextAlign);
+    private TextBlock Fitted() => Fit(ContentArea.Width);
+
+    /// <summary>Sets the text in the room, a little smaller in steps where it may shrink and would be cut.</summary>
+    private TextBlock Fit(float width)
+    {
+        if (SmallestScale < 1 && _shrunk != (width, MaxLines))
+        {
+            var scale = 1f;
+            Restyle(scale);
+            while (_block.Fit(width, MaxLines, TextAlign).IsCut && scale > SmallestScale)
+                Restyle(scale = MathF.Max(SmallestScale, scale - ShrinkStep));
+            _shrunk = (width, MaxLines);
+        }
+        return _block.Fit(width, MaxLines, TextAlign);
+    }
+
+    private void Restyle(float scale) => _block.Set(Text, scale < 1 ? Style with { Size = Style.Size * scale } : Style, IsRich);
 
     private void Retype<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         Relayout(ref field, value);
+        _shrunk = null;
         _block.Set(Text, Style, IsRich);
         _links.ForEach(static link => link.Destroy());
         _links.Clear();

@@ -19,7 +19,7 @@ public sealed class NavigationBar : Layer
     /// <summary>The least width in which all eleven tabs fit between the profile and the sound.</summary>
     private const float TabsNeed = 1880;
 
-    private readonly Label _selectedBoy = new("", TextStyle.Tag);
+    private readonly Label _selectedBoy = new("", TextStyle.Tag) { SmallestScale = 0.75f };
     private readonly Image _selectedBoyAvatar =
         new(fit: ImageFit.Fill) { Width = Space.Control, Height = Space.Control, Radius = Space.Large };
     private readonly Element _tabs;

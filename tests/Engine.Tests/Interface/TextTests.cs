@@ -35,6 +35,22 @@ public sealed class TextTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Silver Screen Sammy", 1, true)]
+    [InlineData("Silver Screen Sammy", 0.75f, false)]
+    [InlineData("Silver Screen Sammy of the Thousand Lights", 0.75f, true)]
+    public void A_label_that_may_shrink_does_so_before_it_is_cut(string text, float smallest, bool isCut)
+    {
+        var probe = _screen.Show(new Label("Silver Screen Sam"));
+        var room = probe.Size.X;
+        probe.Hide();
+        _screen.Show(new Column { new Label(text) { SmallestScale = smallest }.Into(out var label) }.Sized(room));
+        using var picture = _screen.Draw();
+
+        Assert.Equal(isCut, label.IsCut);
+        Assert.DoesNotContain(Enumerable.Range(0, 100), y => picture.GetPixel((int)room + 2, y).Alpha > 0);
+    }
+
+    [Theory]
     [InlineData("Some words that are much too long for their room")]
     [InlineData("0x52908400098527886E0F7030069857D2E4169EE7")]
     public void A_long_text_wraps_or_is_cut_but_never_leaves_its_room(string text)
