@@ -42,7 +42,9 @@ public sealed class ZephlinListView : Card
             Content.Spaced(12),
         ]);
         Add(Slide);
-        this.Adapting((card, portrait) => card.Sized(portrait ? null : LandscapeWidth, portrait ? PortraitHeight : null))
+        // In portrait, a short list leaves the avatar above it more room.
+        this.Adapting((card, portrait) =>
+                card.Sized(portrait ? null : LandscapeWidth).AtMost(height: portrait ? PortraitHeight : float.PositiveInfinity))
             .At(landscape: Anchor.TopLeft, portrait: Anchor.BottomEdge);
     }
 
