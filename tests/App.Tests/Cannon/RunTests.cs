@@ -41,6 +41,18 @@ public sealed class RunTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Key.Z, Key.C)]
+    [InlineData(Key.PadLeftShoulder, Key.PadRightShoulder)]
+    public void Keys_and_shoulder_buttons_zoom_out_and_in(Key zoomOut, Key zoomIn)
+    {
+        SitInSecondCannon().Press(zoomOut).Wait(0.1f);
+        Assert.False(SaveStore.Current.GetBool(CannonKeys.ZoomedIn, true));
+
+        _app.Press(zoomIn).Wait(0.1f);
+        Assert.True(SaveStore.Current.GetBool(CannonKeys.ZoomedIn, false));
+    }
+
+    [Theory]
     [InlineData(Key.F)]
     [InlineData(Key.PadWest)]
     [InlineData(Key.PadSouth)]

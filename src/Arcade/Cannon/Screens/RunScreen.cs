@@ -65,7 +65,10 @@ public sealed class RunScreen : Layer
             .Flowing(Flow.Column).Aligned(Align.Center).Justified(Align.Center).Spaced(Space.None)
             .Skinned(Skins.Primary with { Radius = Skin.Round }).Sized(Space.Tile, Space.Tile);
 
-    /// <summary>Greys out the zoom that is already chosen, and lets the gamepad pause.</summary>
+    /// <summary>
+    /// Greys out the zoom that is already chosen, zooms by keys and shoulder buttons as the studio does (C and the right one
+    /// close in, Z and the left one draw back), and lets the gamepad pause.
+    /// </summary>
     private sealed class Controls : Behaviour
     {
         private readonly CannonGameManager _game;
@@ -83,8 +86,13 @@ public sealed class RunScreen : Layer
 
         protected override void Update()
         {
+            var input = World.Input;
+            if (input.WasPressed(Key.C) || input.WasPressed(Key.PadRightShoulder))
+                _view.ZoomIn();
+            if (input.WasPressed(Key.Z) || input.WasPressed(Key.PadLeftShoulder))
+                _view.ZoomOut();
             (_in.IsEnabled, _out.IsEnabled) = (!_view.IsZoomedIn, _view.IsZoomedIn);
-            if (World.Input.WasPressed(Key.PadStart))
+            if (input.WasPressed(Key.PadStart))
                 _game.TogglePause();
         }
     }
