@@ -19,6 +19,7 @@ internal static class HelpPanel
                     Line("tap-down", Theme.Red, "HELP_HOLD"),
                     Line("star", Theme.Gold, "HELP_MULTIPLIER"),
                     Line("warning", Theme.Ink, "HELP_OBSTACLE"),
+                    Line("zoom-in", Theme.Violet, "HELP_ZOOM"),
                 },
                 new Column
                 {
