@@ -13,6 +13,8 @@ namespace App;
 /// <summary>The game in a window of this machine.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    private static readonly TimeSpan WarmingPatience = TimeSpan.FromSeconds(10);
+
     private readonly PlatformHost _platform;
 
     /// <param name="arguments">The settings, <c>--Key=value</c> each.</param>
@@ -21,9 +23,8 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(IReadOnlyList<string> arguments, int? seed = null)
     {
         var content = ContentLibrary.Locate();
-        UserInterface.WarmUp(content);
-        LauncherScene.Rehearse(content);
-        (_platform, Window) = OpenSideBySide(arguments);
+        var warming = Task.WhenAll(UserInterface.WarmUp(content), LauncherScene.Rehearse(content));
+        (_platform, Window) = OpenSideBySide(arguments, warming);
         World = new World(new WorldOptions(content, Window) { Log = _platform.Log, Seed = seed ?? Environment.TickCount });
         World.Provide<ISoundDevice>(new SdlSoundDevice(World.Log));
         World.Provide<IVideoDecoder>(new FfmpegDecoder());
@@ -43,7 +44,8 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>Each takes a fifth of a second. Where both fail, the platform's reason is the one told.</summary>
-    private static (PlatformHost, DesktopWindow) OpenSideBySide(IReadOnlyList<string> arguments)
+    /// <param name="warming">Loads content ahead, partly in native code, which must not be running when the process ends.</param>
+    private static (PlatformHost, DesktopWindow) OpenSideBySide(IReadOnlyList<string> arguments, Task warming)
     {
         var opening = Task.Run(() => Game.OpenPlatform(arguments));
         DesktopWindow? window = null;
@@ -55,6 +57,7 @@ public sealed class DesktopGame : IDisposable
         catch (StartupException failure)
         {
             window?.Dispose();
+            Task.WhenAny(warming, Task.Delay(WarmingPatience)).Wait();
             using var platform = opening.GetAwaiter().GetResult();
             platform.Log.LogError(failure, "The window did not open");
             throw;

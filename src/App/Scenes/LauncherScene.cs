@@ -7,12 +7,10 @@ namespace App.Scenes;
 internal static class LauncherScene
 {
     /// <summary>Loads the scene's slow pieces side by side, while the window opens.</summary>
-    public static void Rehearse(ContentLibrary content)
-    {
-        IslandGuests.Rehearse(content);
-        Rehearsal.Start(content, DuskIsland.Build);
-        Rehearsal.Start(content, () => EntranceLayout.Around(DisclaimerView.Build(new Launcher())));
-    }
+    public static Task Rehearse(ContentLibrary content) => Task.WhenAll(
+        IslandGuests.Rehearse(content),
+        Rehearsal.Start(content, DuskIsland.Build),
+        Rehearsal.Start(content, () => EntranceLayout.Around(DisclaimerView.Build(new Launcher()))));
 
     public static SceneObject Build()
     {

@@ -6,7 +6,7 @@ namespace Avatar.Rig;
 /// <summary>Loads every trait in the background, for a game in which any avatar may turn up in the middle of a run.</summary>
 public sealed class DressRehearsal : Behaviour
 {
-    protected override void Created() => Rehearsal.Start(World.Content, () => new SceneObject
+    protected override void Created() => _ = Rehearsal.Start(World.Content, () => new SceneObject
     {
         Enumerable.Range(0, OrvexStringData.faceList.Count).Select(number => Figures.Build(Wearing(number)).Owner),
     });

@@ -8,7 +8,7 @@ namespace Engine.Core;
 public static class Rehearsal
 {
     /// <summary>It runs in a bare world of its own, which nobody watches: a mistake is reported when the game meets it.</summary>
-    public static void Start(ContentLibrary content, Func<SceneObject> build) => Task.Run(() =>
+    public static Task Start(ContentLibrary content, Func<SceneObject> build) => Task.Run(() =>
     {
         using var world = new World(new WorldOptions(content, new HeadlessWindow()));
         world.Guard(() => world.Spawn(build()));

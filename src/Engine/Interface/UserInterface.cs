@@ -61,7 +61,7 @@ public sealed class UserInterface : IOverlay, IDisposable
     internal Layer? TopModal => _layers.FindLast(static layer => layer.IsModal);
 
     /// <summary>The first icon and the first font take a quarter of a second; this spends it on another thread.</summary>
-    public static void WarmUp(ContentLibrary content) => Task.Run(() =>
+    public static Task WarmUp(ContentLibrary content) => Task.Run(() =>
     {
         _ = SKFontManager.Default.FontFamilyCount;
         IconFiles.Rasterise(content, "close", pixels: 1).Dispose();

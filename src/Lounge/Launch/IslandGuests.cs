@@ -18,12 +18,11 @@ public sealed class IslandGuests : Behaviour
     public static SceneObject Build() => new("Guests") { new IslandGuests() };
 
     /// <summary>Loads all their parts side by side, on other threads.</summary>
-    public static void Rehearse(ContentLibrary content)
-    {
+    public static Task Rehearse(ContentLibrary content) => Task.WhenAll(
         // The bare figure needs no guest list, so the rig and the clips load while that is still being read.
-        Rehearsal.Start(content, () => Figures.Build(new ZephlinData()).Owner);
-        Task.Run(() => Invited(content).ForEach(avatar => Rehearsal.Start(content, () => Figures.Build(avatar).Owner)));
-    }
+        Rehearsal.Start(content, () => Figures.Build(new ZephlinData()).Owner),
+        Task.Run(() => Task.WhenAll(Invited(content)
+            .Select(avatar => Rehearsal.Start(content, () => Figures.Build(avatar).Owner)))));
 
     protected override void Created()
     {
