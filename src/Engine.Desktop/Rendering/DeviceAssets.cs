@@ -16,7 +16,8 @@ internal sealed class DeviceAssets(GL gl)
     private readonly DeviceCache<Texture, DeviceTexture> _textures = new(_ => new DeviceTexture(gl));
 
     public DeviceCache<Mesh, DeviceMesh> Meshes { get; } = new(mesh => DeviceMesh.Upload(gl, mesh));
-    public DeviceCache<RenderTarget, Surface> Targets { get; } = new(target => Surface.ForPicture(gl, target.Width, target.Height));
+    public DeviceCache<RenderTarget, Surface> Targets { get; } =
+        new(target => Surface.ForPicture(gl, target.Width, target.Height));
 
     public int Count => Meshes.Count + _textures.Count + Targets.Count;
 

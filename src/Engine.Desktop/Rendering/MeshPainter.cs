@@ -52,7 +52,9 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
         Triangles += batch.Vertices.Length / 2;
     }
 
-    /// <summary>Voxel faces have no shared normals to push out along, so the far side is stamped in a ring round the mesh.</summary>
+    /// <summary>
+    /// Voxel faces have no shared normals to push out along, so the far side is stamped in a ring round the mesh.
+    /// </summary>
     public void DrawOutline(in MeshDraw draw)
     {
         var program = Use(FeaturesOf(draw) | MeshFeatures.Flat);
@@ -80,7 +82,9 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
             | (draw is { ReachesFog: true, Material: { IgnoresFog: false, IsOnTop: false } } ? MeshFeatures.Fogged : 0);
     }
 
-    /// <summary>Whether a corner lies beyond where the fog begins. Glows and particles are mostly near, and fog costs every pixel.</summary>
+    /// <summary>
+    /// Whether a corner lies beyond where the fog begins. Glows and particles are mostly near, and fog costs every pixel.
+    /// </summary>
     private bool ReachesFog(ReadOnlySpan<Vertex> vertices)
     {
         var start = Vector3.Dot(_list.Forward, _list.Eye) + _list.Camera.Atmosphere.FogStart;
@@ -114,7 +118,8 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
             new Vector4(material.Blend == Blend.Additive ? 1 : 0, isBlended ? 0 : 1, image?.Width ?? 0, image?.Height ?? 0));
         if (image is not null)
             assets.Bind(image);
-        Switch(new Switches(isBlended, CutsOut: !isBlended && image is not null, !material.IsTwoSided, isMirrored, material.IsOnTop));
+        Switch(new Switches(
+            isBlended, CutsOut: !isBlended && image is not null, !material.IsTwoSided, isMirrored, material.IsOnTop));
     }
 
     private ShaderProgram Use(MeshFeatures features)
@@ -163,5 +168,6 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
         gl.Flush();
     }
 
-    private readonly record struct Switches(bool IsBlended = false, bool CutsOut = false, bool Culls = true, bool IsMirrored = false, bool IsOnTop = false);
+    private readonly record struct Switches(
+        bool IsBlended = false, bool CutsOut = false, bool Culls = true, bool IsMirrored = false, bool IsOnTop = false);
 }

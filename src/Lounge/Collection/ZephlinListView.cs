@@ -16,12 +16,14 @@ public sealed class ZephlinListView : Card
     private readonly DropDown _rootFilter;
     private readonly DropDown _valueFilter;
     private readonly Row _filterPanel;
-    private readonly Caption _nothing = new("None of these tokens is shown here. The cannon game's characters wait in the arcade.");
+    private readonly Caption _nothing =
+        new("None of these tokens is shown here. The cannon game's characters wait in the arcade.");
 
     internal ZephlinListView(string title, ZephlinListUI list)
     {
         _tabs = ZephlinListUI.Tabs.ToDictionary(tab => tab, tab =>
-            Buttons.Chip($"{tab}", () => list.ToggleCollection(tab)).Padded(new Insets(12, 0)).AtLeast(height: TabHeight).Growing());
+            Buttons.Chip($"{tab}", () => list.ToggleCollection(tab))
+                .Padded(new Insets(12, 0)).AtLeast(height: TabHeight).Growing());
         _filterButton = Buttons.IconChip("filter", "Filter", ToggleFilter);
         _rootFilter = new DropDown(
             "Filter by",

@@ -56,7 +56,8 @@ public sealed class NavigationBar : Layer
 
     public Button ProfileChip { get; }
 
-    public void ShowAvatar(ZephlinData avatar) => (_selectedBoy.Text, _selectedBoyAvatar.Source) = (avatar.Name, avatar.ProfileImage);
+    public void ShowAvatar(ZephlinData avatar) =>
+        (_selectedBoy.Text, _selectedBoyAvatar.Source) = (avatar.Name, avatar.ProfileImage);
 
     private void CloseMenu() => NewNavBar.Hide();
 }

@@ -188,7 +188,8 @@ public sealed class RunTests : IDisposable
 
         _app.Miss().Sees($"Best: {PersonalBest.Distance.Value}m").Click("Records").Wait(0.5f);
         Assert.Equal(
-            [$"{Run.Score.Distance}m", $"{PersonalBest.Distance.Value}m"], _app.Texts.Where(text => text.EndsWith('m')).TakeLast(2));
+            [$"{Run.Score.Distance}m", $"{PersonalBest.Distance.Value}m"],
+            _app.Texts.Where(text => text.EndsWith('m')).TakeLast(2));
     }
 
     [Fact]
@@ -206,7 +207,8 @@ public sealed class RunTests : IDisposable
         next.ToCannonMenu();
 
         Assert.Equal(
-            (result.Distance, result.Score, coins), (PersonalBest.Distance.Value, PersonalBest.Score.Value, CoinPurse.OwnedCoins));
+            (result.Distance, result.Score, coins),
+            (PersonalBest.Distance.Value, PersonalBest.Score.Value, CoinPurse.OwnedCoins));
         Assert.Equal(result.Experience, CannonExperienceManager.GetExperience(ActiveCharacter.Starter).AccumulatedExperience);
         Assert.Equal((15, 1), (MetaverseConstants.PLAYER_AGE, Run.AllRuns.TotalRuns));
     }

@@ -41,7 +41,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Every_icon_draws_something()
     {
-        var names = _screen.World.Content.List("icons", ".svg", SearchOption.AllDirectories).Select(path => path["icons/".Length..^4]);
+        var names = _screen.World.Content.List("icons", ".svg", SearchOption.AllDirectories)
+            .Select(path => path["icons/".Length..^4]);
         var sheet = _screen.Show(new Wrap { names.Select(name => new Icon(name)) });
 
         using var picture = _screen.Draw();

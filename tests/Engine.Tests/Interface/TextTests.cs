@@ -85,7 +85,8 @@ public sealed class TextTests : IDisposable
     public void A_click_on_a_link_tells_its_id_and_one_beside_it_does_nothing()
     {
         var clicked = new List<string>();
-        _screen.Show(new Paragraph("You can find it <link=\"page\"><color=purple>here!</link></color>").Rich()).LinkClicked += clicked.Add;
+        var paragraph = new Paragraph("You can find it <link=\"page\"><color=purple>here!</link></color>").Rich();
+        _screen.Show(paragraph).LinkClicked += clicked.Add;
 
         _screen.Drag(new Vector2(10), new Vector2(10));
         _screen.Click("here!");
