@@ -18,7 +18,7 @@ internal sealed class CameraPass(GL gl, MeshPainter painter)
     public void Draw(DrawList list, Surface output)
     {
         gl.ResetState();
-        if (list.SunViewProjection.HasValue && !list.ShadowCasters.IsEmpty)
+        if (list.HasCastShadows)
             DrawShadows(list);
 
         var scene = _scenes.Like(output);

@@ -75,9 +75,8 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
 
     private MeshFeatures LightFor(in MeshDraw draw)
     {
-        // With nothing to cast them, shadows would only cost every pixel the same light that the sun gives without them.
         var isLit = draw.Material.Glow < 1;
-        return (isLit && draw.IsNearShadows && !_list.ShadowCasters.IsEmpty ? MeshFeatures.Shadowed : 0)
+        return (isLit && draw.IsNearShadows && _list.HasCastShadows ? MeshFeatures.Shadowed : 0)
             | (isLit && !_list.Lights.IsEmpty ? MeshFeatures.Lamps : 0)
             | (draw is { ReachesFog: true, Material: { IgnoresFog: false, IsOnTop: false } } ? MeshFeatures.Fogged : 0);
     }

@@ -45,6 +45,7 @@ internal sealed class BehaviourList
         // a new behaviour starts in its first pass, whichever that is, as if all behaviours were visited.
         var handlers = _handlers.GetValueOrDefault(callback) ?? None;
         var (handlerCount, unstartedCount) = (handlers.Count, _unstarted.Count);
+        var hasStartedAny = false;
         for (int h = 0, u = 0; h < handlerCount || u < unstartedCount;)
         {
             Behaviour next;
@@ -56,11 +57,15 @@ internal sealed class BehaviourList
                 if (u < unstartedCount && _unstarted[u] == next)
                     u++;
             }
-            if (next.IsRunning)
-                next.Step(callback);
+            if (!next.IsRunning)
+                continue;
+            hasStartedAny |= !next.HasStarted;
+            next.Step(callback);
         }
-        if (unstartedCount > 0)
-            _unstarted.RemoveAll(static behaviour => behaviour.HasStarted || behaviour.IsDestroyed);
+
+        // Hidden behaviours may wait to start for a long time; the list is only gone through when one has started.
+        if (hasStartedAny)
+            _unstarted.RemoveAll(static behaviour => behaviour.HasStarted);
     }
 
     public void NoteDestroyed() => _hasDestroyed = true;
@@ -71,6 +76,7 @@ internal sealed class BehaviourList
             return;
         _hasDestroyed = false;
         _all.RemoveAll(static behaviour => behaviour.IsDestroyed);
+        _unstarted.RemoveAll(static behaviour => behaviour.IsDestroyed);
         foreach (var handlers in _handlers.Values)
             handlers.RemoveAll(static behaviour => behaviour.IsDestroyed);
     }

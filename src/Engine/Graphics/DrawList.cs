@@ -36,6 +36,9 @@ public sealed class DrawList
     public ReadOnlySpan<MeshDraw> Blended => CollectionsMarshal.AsSpan(_blended);
 
     public ReadOnlySpan<MeshDraw> ShadowCasters => CollectionsMarshal.AsSpan(_shadowCasters);
+
+    /// <summary>Whether anything casts a shadow here; without a caster, shadows would only cost the same light.</summary>
+    public bool HasCastShadows => SunViewProjection.HasValue && _shadowCasters.Count > 0;
     public ReadOnlySpan<QuadBatch> Batches => CollectionsMarshal.AsSpan(_batches)[.._batchCount];
     public ReadOnlySpan<LightDraw> Lights => CollectionsMarshal.AsSpan(_lights)[..Math.Min(_lights.Count, MaxLights)];
 

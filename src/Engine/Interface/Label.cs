@@ -30,6 +30,7 @@ public class Label : Element
 
     /// <summary>How small the text may grow, as a share of its style's size, before it is cut short; 1 keeps its size.</summary>
     public float SmallestScale { get; set => Retype(ref field, Math.Clamp(value, 0.1f, 1)); } = 1;
+
     public Align TextAlign { get; set => Relayout(ref field, value); }
 
     /// <summary>None takes the colour that reads on the background.</summary>
