@@ -27,7 +27,8 @@ internal sealed class CameraPass(GL gl, MeshPainter painter)
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         painter.Begin(list);
         foreach (ref readonly var draw in list.Solid)
-            painter.Draw(draw, isBlended: false);
+            painter.DrawSolid(draw);
+        painter.EndSolid();
         foreach (ref readonly var draw in list.Solid)
         {
             if (draw.Outline.A > 0)

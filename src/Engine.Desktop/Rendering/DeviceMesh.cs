@@ -41,10 +41,10 @@ internal sealed unsafe class DeviceMesh : IDisposable
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
     }
 
-    public void SetIndices(ReadOnlySpan<int> indices)
+    public void SetIndices(ReadOnlySpan<int> indices, BufferUsageARB usage = BufferUsageARB.StaticDraw)
     {
         _gl.BindVertexArray(_layout);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
     }
 
     public void Draw(int firstIndex, int indexCount)
@@ -52,6 +52,17 @@ internal sealed unsafe class DeviceMesh : IDisposable
         _wasDrawn = true;
         _gl.BindVertexArray(_layout);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+    }
+
+    /// <summary>Draws the triangles of these indices, which reach the device in <paramref name="buffer"/>.</summary>
+    public void Draw(ReadOnlySpan<int> indices, uint buffer)
+    {
+        _wasDrawn = true;
+        _gl.BindVertexArray(_layout);
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffer);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null);
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
     }
 
     /// <summary>Whether the mesh has been drawn since this was last asked.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Graphics;
 using Silk.NET.OpenGL;
 using Texture = Engine.Graphics.Texture;
@@ -16,6 +17,13 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
     private readonly MeshShaders _shaders = new(gl);
     private readonly QuadStream _quads = new(gl);
     private readonly Vector4[] _placement = new Vector4[3 * DrawList.MaxBones];
+    private readonly DeviceMesh _batched = new(gl);
+    private readonly List<DrawBatch> _batches = [];
+    private readonly bool _canBatch = gl.GetInteger(GetPName.MaxVertexUniformVectors) >= 3 * DrawBatch.Bones + 32;
+    private readonly uint _keptIndices = gl.GenBuffer();
+    private int[] _kept = new int[3 * 4096];
+    private int _openBatches;
+    private Vector4 _eye;
     private DrawList _list = null!;
     private ShaderProgram? _program;
     private Switches? _switches;
@@ -23,8 +31,18 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
 
     public int Triangles { get; set; }
 
+    /// <summary>
+    /// Whether solid draws leave out what faces away before the device sees it, and small ones of one look go to it as one.
+    /// The picture is the same either way.
+    /// </summary>
+    public bool SavesWork { get; set; } = true;
+
     /// <summary>Call whenever something else may have changed the device's state.</summary>
-    public void Begin(DrawList list) => (_list, _program, _switches, _unflushedTriangles) = (list, null, null, 0);
+    public void Begin(DrawList list)
+    {
+        (_list, _program, _switches, _unflushedTriangles) = (list, null, null, 0);
+        _eye = list.Camera.IsOrthographic ? new Vector4(-list.Forward, 0) : new Vector4(list.Eye, 1);
+    }
 
     public void DrawShadow(in MeshDraw draw)
     {
@@ -41,6 +59,37 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
         Submit(draw);
     }
 
+    /// <summary>Draws a solid mesh now, or gathers it into a batch; <see cref="EndSolid"/> draws the batches.</summary>
+    public void DrawSolid(in MeshDraw draw)
+    {
+        if (!SavesWork || draw.Material.IsTwoSided)
+        {
+            Draw(draw, isBlended: false);
+            return;
+        }
+        var features = FeaturesOf(draw) | LightFor(draw);
+        var isMirrored = IsMirrored(draw);
+        if (!_canBatch || !DrawBatch.Takes(draw))
+        {
+            DrawCulled(draw, features, isMirrored);
+            return;
+        }
+        var batch = BatchFor(draw.Material, features, isMirrored);
+        if (!batch.HasRoomFor(draw))
+        {
+            Draw(batch);
+            batch.Clear();
+        }
+        batch.Add(draw, _list.MatricesOf(draw), _eye);
+    }
+
+    public void EndSolid()
+    {
+        foreach (var batch in CollectionsMarshal.AsSpan(_batches)[.._openBatches])
+            Draw(batch);
+        _openBatches = 0;
+    }
+
     public void Draw(QuadBatch batch)
     {
         if (batch.Vertices.IsEmpty)
@@ -49,7 +98,7 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
         Prepare(batch.Material, fog, isBlended: true, isMirrored: false);
         Place([Matrix4x4.Identity]);
         _quads.Draw(batch.Vertices);
-        Triangles += batch.Vertices.Length / 2;
+        Count(batch.Vertices.Length / 2);
     }
 
     /// <summary>
@@ -69,6 +118,46 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
             program.Set(Uniform.Nudge, new Vector4(reach.X * cosine, reach.Y * sine, 0, 0));
             Submit(draw);
         }
+    }
+
+    private void DrawCulled(in MeshDraw draw, MeshFeatures features, bool isMirrored)
+    {
+        var matrices = _list.MatricesOf(draw);
+        if (_kept.Length < draw.IndexCount)
+            Array.Resize(ref _kept, draw.IndexCount);
+        var kept = FaceCuller.Keep(draw, matrices, _eye, 0, _kept);
+        if (kept == 0)
+            return;
+        Prepare(draw.Material, features, isBlended: false, isMirrored);
+        Place(matrices);
+        assets.Meshes[draw.Mesh].Draw(_kept.AsSpan(0, kept), _keptIndices);
+        Count(kept / 3);
+    }
+
+    private DrawBatch BatchFor(Material material, MeshFeatures features, bool isMirrored)
+    {
+        foreach (var open in CollectionsMarshal.AsSpan(_batches)[.._openBatches])
+        {
+            if (open.IsFor(material, features, isMirrored))
+                return open;
+        }
+        if (_openBatches == _batches.Count)
+            _batches.Add(new DrawBatch());
+        var batch = _batches[_openBatches++];
+        batch.Open(material, features, isMirrored);
+        return batch;
+    }
+
+    private void Draw(DrawBatch batch)
+    {
+        if (batch.IndexCount == 0)
+            return;
+        Prepare(batch.Material, batch.Features | MeshFeatures.Batched, isBlended: false, batch.IsMirrored);
+        _program!.SetFresh(Uniform.Placement, batch.Placement.AsSpan(0, 3 * batch.BoneCount));
+        _batched.SetVertices(batch.Vertices, BufferUsageARB.StreamDraw);
+        _batched.SetIndices(batch.Indices, BufferUsageARB.StreamDraw);
+        _batched.Draw(0, batch.IndexCount);
+        Count(batch.IndexCount / 3);
     }
 
     private static MeshFeatures FeaturesOf(in MeshDraw draw) => draw.MatrixCount > 1 ? MeshFeatures.Skinned : MeshFeatures.None;
@@ -160,8 +249,13 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
     private void Submit(in MeshDraw draw)
     {
         assets.Meshes[draw.Mesh].Draw(draw.FirstIndex, draw.IndexCount);
-        Triangles += draw.IndexCount / 3;
-        if ((_unflushedTriangles += draw.IndexCount / 3) < TrianglesPerFlush)
+        Count(draw.IndexCount / 3);
+    }
+
+    private void Count(int triangles)
+    {
+        Triangles += triangles;
+        if ((_unflushedTriangles += triangles) < TrianglesPerFlush)
             return;
         _unflushedTriangles = 0;
         gl.Flush();

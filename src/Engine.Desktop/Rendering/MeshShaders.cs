@@ -15,6 +15,7 @@ internal sealed class MeshShaders(GL gl)
         (MeshFeatures.Waves, "WAVES"),
         (MeshFeatures.Fogged, "FOGGED"),
         (MeshFeatures.Flat, "FLAT"),
+        (MeshFeatures.Batched, "BATCHED"),
     ];
 
     private readonly ShaderProgram?[] _programs = new ShaderProgram?[1 << Switches.Length];
@@ -40,4 +41,7 @@ internal enum MeshFeatures
 
     /// <summary>One colour and no light: outlines and the shadow map.</summary>
     Flat = 128,
+
+    /// <summary>Each corner names its bone in the placements of a whole <see cref="DrawBatch"/>.</summary>
+    Batched = 256,
 }

@@ -39,6 +39,13 @@ public sealed class Renderer : IDisposable
     /// <summary>The triangles of the last frame, shadows included.</summary>
     public int Triangles => _painter.Triangles;
 
+    /// <inheritdoc cref="MeshPainter.SavesWork"/>
+    public bool SavesWork
+    {
+        get => _painter.SavesWork;
+        set => _painter.SavesWork = value;
+    }
+
     /// <summary>The meshes, textures and surfaces now on the graphics device.</summary>
     public int DeviceObjects => _assets.Count + _cameras.SurfaceCount;
 

@@ -13,6 +13,7 @@ internal sealed class ShaderProgram
     private static readonly string Preamble = $"""
         #version 330 core
         #define MAX_BONES {DrawList.MaxBones}
+        #define BATCH_BONES {DrawBatch.Bones}
         #define MAX_LAMPS {DrawList.MaxLights}
         #define SHADOW_RESOLUTION {SunView.Resolution}.0
 

@@ -4,6 +4,7 @@ using Platform.Scenes;
 
 namespace App.Tests.Launch;
 
+[Collection(nameof(RealWindow))]
 public sealed class StartupTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();

@@ -4,7 +4,9 @@ layout(location = 2) in vec2 aUv;
 layout(location = 3) in vec4 aColor;
 layout(location = 4) in vec4 aTraits; // bone, glow, textured, occlusion; each from 0 to 255
 
-#ifdef SKINNED
+#if defined(BATCHED)
+uniform vec4 uPlacement[3 * BATCH_BONES];
+#elif defined(SKINNED)
 uniform vec4 uPlacement[3 * MAX_BONES];
 #else
 uniform vec4 uPlacement[3];
@@ -38,7 +40,7 @@ out vec3 vNormal;
 
 void main()
 {
-#ifdef SKINNED
+#if defined(SKINNED) || defined(BATCHED)
     int row = 3 * int(aTraits.x);
 #else
     const int row = 0;
