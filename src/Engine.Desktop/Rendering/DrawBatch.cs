@@ -4,7 +4,7 @@ namespace Engine.Desktop.Rendering;
 
 /// <summary>
 /// Small solid draws of one look, gathered into one: a software renderer pays about as much for each draw as for two hundred
-/// triangles. Each corner is copied with its bone's place among the bones of the whole batch.
+/// triangles. The corners of the faces that show are copied, each with its bone's place among the bones of the whole batch.
 /// </summary>
 internal sealed class DrawBatch
 {
@@ -14,8 +14,12 @@ internal sealed class DrawBatch
     /// <summary>A larger draw costs mostly by its triangles, which a batch would copy again in every frame.</summary>
     public const int MostTriangles = 1000;
 
+    /// <summary>The most corners of hidden faces that a run of corners takes along, rather than stop and start again.</summary>
+    private const int LargestGap = 12;
+
     private Vertex[] _vertices = new Vertex[4096];
     private int[] _indices = new int[6144];
+    private int _vertexCount;
 
     public Material Material { get; private set; } = null!;
     public MeshFeatures Features { get; private set; }
@@ -25,8 +29,6 @@ internal sealed class DrawBatch
     public int IndexCount { get; private set; }
     public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _vertexCount);
     public ReadOnlySpan<int> Indices => _indices.AsSpan(0, IndexCount);
-
-    private int _vertexCount;
 
     public static bool Takes(in MeshDraw draw) => draw.IndexCount <= 3 * MostTriangles;
 
@@ -43,7 +45,7 @@ internal sealed class DrawBatch
 
     public void Clear() => (BoneCount, _vertexCount, IndexCount) = (0, 0, 0);
 
-    /// <param name="eye">As <see cref="FaceCuller.Keep"/> takes it.</param>
+    /// <param name="eye">As <see cref="FaceCuller.Place"/> takes it.</param>
     public void Add(in MeshDraw draw, ReadOnlySpan<Matrix4x4> matrices, Vector4 eye)
     {
         for (var i = 0; i < matrices.Length; i++)
@@ -53,29 +55,46 @@ internal sealed class DrawBatch
             (Placement[row], Placement[row + 1], Placement[row + 2]) = (columns.X, columns.Y, columns.Z);
         }
 
+        // Without eyes, every face of the draw shows.
+        Span<Vector4> eyes = stackalloc Vector4[Material.IsTwoSided ? 0 : matrices.Length];
+        FaceCuller.Place(eye, matrices, eyes);
         var vertices = draw.Mesh.Vertices.Span;
-        var firstVertex = _vertexCount;
-        Grow(ref _vertices, _vertexCount + vertices.Length);
+        var indices = draw.Mesh.Indices.Span;
+        var faces = FaceCuller.Of(draw.Mesh);
         Grow(ref _indices, IndexCount + draw.IndexCount);
         var lastBone = matrices.Length - 1;
-        foreach (var vertex in vertices)
+
+        // Where each face has corners of its own, the corners of those that show go in runs, with small gaps taken along.
+        var shift = faces.AreCompact ? _vertexCount : CopyVertices(vertices, lastBone);
+        var (from, to) = (0, 0);
+        foreach (ref readonly var face in faces.Faces.AsSpan())
         {
-            ref var copy = ref _vertices[_vertexCount++];
-            copy = vertex;
-            copy.Bone = (byte)(BoneCount + Math.Min(vertex.Bone, lastBone));
+            if (!FaceCuller.Shows(face, draw, eyes))
+                continue;
+            if (faces.AreCompact && (face.FirstVertex < to || face.FirstVertex > to + LargestGap))
+            {
+                CopyVertices(vertices[from..to], lastBone);
+                (from, shift) = (face.FirstVertex, _vertexCount - face.FirstVertex);
+            }
+            to = Math.Max(to, face.FirstVertex + face.VertexCount);
+            foreach (var corner in indices.Slice(face.First, face.Count))
+                _indices[IndexCount++] = shift + corner;
         }
-        IndexCount += Material.IsTwoSided
-            ? Copy(draw, firstVertex, _indices.AsSpan(IndexCount))
-            : FaceCuller.Keep(draw, matrices, eye, firstVertex, _indices.AsSpan(IndexCount));
+        if (faces.AreCompact)
+            CopyVertices(vertices[from..to], lastBone);
         BoneCount += matrices.Length;
     }
 
-    private static int Copy(in MeshDraw draw, int offset, Span<int> into)
+    /// <returns>Where the first of them now is.</returns>
+    private int CopyVertices(ReadOnlySpan<Vertex> vertices, int lastBone)
     {
-        var indices = draw.Mesh.Indices.Span.Slice(draw.FirstIndex, draw.IndexCount);
-        for (var i = 0; i < indices.Length; i++)
-            into[i] = offset + indices[i];
-        return indices.Length;
+        var first = _vertexCount;
+        Grow(ref _vertices, first + vertices.Length);
+        vertices.CopyTo(_vertices.AsSpan(first));
+        foreach (ref var copy in _vertices.AsSpan(first, vertices.Length))
+            copy.Bone = (byte)(BoneCount + Math.Min(copy.Bone, lastBone));
+        _vertexCount += vertices.Length;
+        return first;
     }
 
     private static void Grow<T>(ref T[] items, int count)

@@ -9,52 +9,85 @@ namespace Engine.Desktop.Rendering;
 /// </summary>
 internal static class FaceCuller
 {
-    private static readonly ConditionalWeakTable<Mesh, Face[]> Faces = [];
+    private static readonly ConditionalWeakTable<Mesh, MeshFaces> Faces = [];
 
-    /// <summary>Writes the indices of the draw's triangles that face the eye, each plus <paramref name="offset"/>.</summary>
+    public static MeshFaces Of(Mesh mesh) => Faces.GetValue(mesh, MeshFaces.Of);
+
+    /// <summary>Where the eye is in the space of each bone.</summary>
     /// <param name="eye">Where the camera is, with a w of 1; without perspective, where it looks from, with a w of 0.</param>
-    /// <returns>How many indices were written.</returns>
-    public static int Keep(in MeshDraw draw, ReadOnlySpan<Matrix4x4> matrices, Vector4 eye, int offset, Span<int> kept)
+    public static void Place(Vector4 eye, ReadOnlySpan<Matrix4x4> matrices, Span<Vector4> eyes)
     {
-        var indices = draw.Mesh.Indices.Span;
-        var faces = Faces.GetValue(draw.Mesh, FacesOf);
-        Span<Vector4> eyes = stackalloc Vector4[matrices.Length];
         for (var i = 0; i < matrices.Length; i++)
         {
             // A bone squashed flat shows nothing, and the eye of one that cannot be undone sees no face.
             eyes[i] = Matrix4x4.Invert(matrices[i], out var toMesh) ? Vector4.Transform(eye, toMesh) : Vector4.Zero;
         }
+    }
 
+    /// <summary>Whether the face belongs to the draw and shows to the eyes that <see cref="Place"/> found.</summary>
+    public static bool Shows(in Face face, in MeshDraw draw, ReadOnlySpan<Vector4> eyes) =>
+        face.First >= draw.FirstIndex && face.First < draw.FirstIndex + draw.IndexCount
+        && (face.Bone >= eyes.Length || Vector4.Dot(face.Plane, eyes[face.Bone]) > 0);
+
+    /// <summary>Writes the indices of the draw's triangles that face the eye.</summary>
+    /// <returns>How many indices were written.</returns>
+    public static int Keep(in MeshDraw draw, ReadOnlySpan<Matrix4x4> matrices, Vector4 eye, Span<int> kept)
+    {
+        Span<Vector4> eyes = stackalloc Vector4[matrices.Length];
+        Place(eye, matrices, eyes);
+        var indices = draw.Mesh.Indices.Span;
         var count = 0;
-        for (var corner = draw.FirstIndex; corner < draw.FirstIndex + draw.IndexCount; corner += 3)
+        foreach (ref readonly var face in Of(draw.Mesh).Faces.AsSpan())
         {
-            var face = faces[corner / 3];
-            if (face.Bone < matrices.Length && Vector4.Dot(face.Plane, eyes[face.Bone]) <= 0)
+            if (!Shows(face, draw, eyes))
                 continue;
-            kept[count++] = offset + indices[corner];
-            kept[count++] = offset + indices[corner + 1];
-            kept[count++] = offset + indices[corner + 2];
+            indices.Slice(face.First, face.Count).CopyTo(kept[count..]);
+            count += face.Count;
         }
         return count;
     }
+}
 
+/// <summary>The faces of a mesh, in the order of its indices.</summary>
+/// <param name="AreCompact">Whether each face's corners lie together, so that a copy of a face need not take the others'.</param>
+internal sealed record MeshFaces(Face[] Faces, bool AreCompact)
+{
     /// <summary>Fronts are anticlockwise to the eye.</summary>
-    private static Face[] FacesOf(Mesh mesh)
+    public static MeshFaces Of(Mesh mesh)
     {
         var vertices = mesh.Vertices.Span;
         var indices = mesh.Indices.Span;
-        var faces = new Face[indices.Length / 3];
-        for (var i = 0; i < faces.Length; i++)
+        var faces = new List<Face>(indices.Length / 6);
+        for (var corner = 0; corner < indices.Length; corner += 3)
         {
-            var (a, b, c) = (vertices[indices[3 * i]], vertices[indices[3 * i + 1]], vertices[indices[3 * i + 2]]);
+            var (a, b, c) = (vertices[indices[corner]], vertices[indices[corner + 1]], vertices[indices[corner + 2]]);
             var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
-            var isOnOneBone = a.Bone == b.Bone && b.Bone == c.Bone;
-            faces[i] = new Face(new Vector4(normal, -Vector3.Dot(normal, a.Position)), isOnOneBone ? a.Bone : byte.MaxValue + 1);
-        }
-        return faces;
-    }
+            var length = normal.Length();
+            var plane = length > 0 ? new Vector4(normal, -Vector3.Dot(normal, a.Position)) / length : Vector4.Zero;
+            var bone = a.Bone == b.Bone && b.Bone == c.Bone ? a.Bone : byte.MaxValue + 1;
+            var (low, high) = (Math.Min(indices[corner], Math.Min(indices[corner + 1], indices[corner + 2])),
+                Math.Max(indices[corner], Math.Max(indices[corner + 1], indices[corner + 2])));
 
-    /// <summary>A plane that is positive on the side from which the triangle shows, in the space of its bone.</summary>
-    /// <param name="Bone">The bone of all three corners; beyond any for a triangle that bends between bones, and is kept.</param>
-    private readonly record struct Face(Vector4 Plane, int Bone);
+            // The see-through triangles after the solid ones are drawn apart from them.
+            if (faces.Count > 0 && faces[^1] is var last && last.Bone == bone && corner != mesh.SolidIndexCount
+                && Vector4.DistanceSquared(last.Plane, plane) < 1e-10f)
+            {
+                (low, high) = (Math.Min(low, last.FirstVertex), Math.Max(high, last.FirstVertex + last.VertexCount - 1));
+                faces[^1] = last with { Count = last.Count + 3, FirstVertex = low, VertexCount = high - low + 1 };
+            }
+            else
+                faces.Add(new Face(plane, bone, corner, 3, low, high - low + 1));
+        }
+        return new MeshFaces([.. faces], faces.Sum(face => face.VertexCount) <= vertices.Length);
+    }
 }
+
+/// <summary>
+/// Triangles that follow one another in one plane on one bone, and so show or hide together: the two of a voxel's quad, or a
+/// whole flat side. Their plane, in the space of their bone, is positive where they show.
+/// </summary>
+/// <param name="Bone">The bone of all their corners; beyond any for a triangle that bends between bones, and is kept.</param>
+/// <param name="First">The first of their indices.</param>
+/// <param name="Count">How many indices they have.</param>
+/// <param name="FirstVertex">The first corner that they use; they use none beyond <paramref name="VertexCount"/> more.</param>
+internal readonly record struct Face(Vector4 Plane, int Bone, int First, int Count, int FirstVertex, int VertexCount);

@@ -125,7 +125,7 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
         var matrices = _list.MatricesOf(draw);
         if (_kept.Length < draw.IndexCount)
             Array.Resize(ref _kept, draw.IndexCount);
-        var kept = FaceCuller.Keep(draw, matrices, _eye, 0, _kept);
+        var kept = FaceCuller.Keep(draw, matrices, _eye, _kept);
         if (kept == 0)
             return;
         Prepare(draw.Material, features, isBlended: false, isMirrored);
