@@ -12,6 +12,7 @@ internal sealed unsafe class DeviceMesh : IDisposable
     private readonly uint _vertices;
     private readonly uint _indices;
     private bool _wasDrawn;
+    private nuint _vertexRoom, _indexRoom;
 
     public DeviceMesh(GL gl)
     {
@@ -41,10 +42,10 @@ internal sealed unsafe class DeviceMesh : IDisposable
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
     }
 
-    public void SetIndices(ReadOnlySpan<int> indices, BufferUsageARB usage = BufferUsageARB.StaticDraw)
+    public void SetIndices(ReadOnlySpan<int> indices)
     {
         _gl.BindVertexArray(_layout);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }
 
     public void Draw(int firstIndex, int indexCount)
@@ -54,15 +55,22 @@ internal sealed unsafe class DeviceMesh : IDisposable
         _gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
-    /// <summary>Draws the triangles of these indices, which reach the device in <paramref name="buffer"/>.</summary>
-    public void Draw(ReadOnlySpan<int> indices, uint buffer)
+    /// <summary>Draws the triangles of these indices, which go through the indices of <paramref name="stream"/>.</summary>
+    public void Draw(ReadOnlySpan<int> indices, DeviceMesh stream)
     {
         _wasDrawn = true;
         _gl.BindVertexArray(_layout);
-        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffer);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+        Fill(BufferTargetARB.ElementArrayBuffer, stream._indices, ref stream._indexRoom, indices);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null);
         _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+    }
+
+    /// <summary>Replaces what is drawn with what is new in this frame.</summary>
+    public void Stream(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        _gl.BindVertexArray(_layout);
+        Fill(BufferTargetARB.ArrayBuffer, _vertices, ref _vertexRoom, vertices);
+        Fill(BufferTargetARB.ElementArrayBuffer, _indices, ref _indexRoom, indices);
     }
 
     /// <summary>Whether the mesh has been drawn since this was last asked.</summary>
@@ -72,6 +80,22 @@ internal sealed unsafe class DeviceMesh : IDisposable
     {
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffers([_vertices, _indices]);
+    }
+
+    /// <summary>
+    /// Keeps the buffer's storage from one frame to the next: a software renderer would allocate new storage for every upload,
+    /// and the system would clear it.
+    /// </summary>
+    private void Fill<T>(BufferTargetARB target, uint buffer, ref nuint room, ReadOnlySpan<T> items) where T : unmanaged
+    {
+        _gl.BindBuffer(target, buffer);
+        var size = (nuint)(items.Length * sizeof(T));
+        if (size > room)
+        {
+            room = Math.Max(size, 2 * room);
+            _gl.BufferData(target, room, null, BufferUsageARB.StreamDraw);
+        }
+        _gl.BufferSubData(target, 0, items);
     }
 
     private void Describe(uint slot, string field, int size, VertexAttribPointerType type, bool isNormalised = false)

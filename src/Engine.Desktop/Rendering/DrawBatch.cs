@@ -32,8 +32,9 @@ internal sealed class DrawBatch
 
     public static bool Takes(in MeshDraw draw) => draw.IndexCount <= 3 * MostTriangles;
 
+    /// <summary>Figures differ mostly by the pictures of their faces, which tell them apart at once.</summary>
     public bool IsFor(Material material, MeshFeatures features, bool isMirrored) =>
-        features == Features && isMirrored == IsMirrored && material == Material;
+        material.Texture == Material.Texture && features == Features && isMirrored == IsMirrored && material == Material;
 
     public bool HasRoomFor(in MeshDraw draw) => BoneCount + draw.MatrixCount <= Bones;
 
@@ -66,7 +67,7 @@ internal sealed class DrawBatch
 
         // Where each face has corners of its own, the corners of those that show go in runs, with small gaps taken along.
         var shift = faces.AreCompact ? _vertexCount : CopyVertices(vertices, lastBone);
-        var (from, to) = (0, 0);
+        var (from, to, count) = (0, 0, IndexCount);
         foreach (ref readonly var face in faces.Faces.AsSpan())
         {
             if (!FaceCuller.Shows(face, draw, eyes))
@@ -74,15 +75,18 @@ internal sealed class DrawBatch
             if (faces.AreCompact && (face.FirstVertex < to || face.FirstVertex > to + LargestGap))
             {
                 CopyVertices(vertices[from..to], lastBone);
-                (from, shift) = (face.FirstVertex, _vertexCount - face.FirstVertex);
+                (from, to, shift) = (face.FirstVertex, face.FirstVertex, _vertexCount - face.FirstVertex);
             }
             to = Math.Max(to, face.FirstVertex + face.VertexCount);
-            foreach (var corner in indices.Slice(face.First, face.Count))
-                _indices[IndexCount++] = shift + corner;
+            var into = _indices.AsSpan(count, face.Count);
+            var corners = indices.Slice(face.First, face.Count);
+            for (var i = 0; i < into.Length; i++)
+                into[i] = shift + corners[i];
+            count += face.Count;
         }
         if (faces.AreCompact)
             CopyVertices(vertices[from..to], lastBone);
-        BoneCount += matrices.Length;
+        (IndexCount, BoneCount) = (count, BoneCount + matrices.Length);
     }
 
     /// <returns>Where the first of them now is.</returns>

@@ -20,7 +20,7 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
     private readonly DeviceMesh _batched = new(gl);
     private readonly List<DrawBatch> _batches = [];
     private readonly bool _canBatch = gl.GetInteger(GetPName.MaxVertexUniformVectors) >= 3 * DrawBatch.Bones + 32;
-    private readonly uint _keptIndices = gl.GenBuffer();
+    private readonly DeviceMesh _keptIndices = new(gl);
     private int[] _kept = new int[3 * 4096];
     private int _openBatches;
     private Vector4 _eye;
@@ -154,8 +154,7 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
             return;
         Prepare(batch.Material, batch.Features | MeshFeatures.Batched, isBlended: false, batch.IsMirrored);
         _program!.SetFresh(Uniform.Placement, batch.Placement.AsSpan(0, 3 * batch.BoneCount));
-        _batched.SetVertices(batch.Vertices, BufferUsageARB.StreamDraw);
-        _batched.SetIndices(batch.Indices, BufferUsageARB.StreamDraw);
+        _batched.Stream(batch.Vertices, batch.Indices);
         _batched.Draw(0, batch.IndexCount);
         Count(batch.IndexCount / 3);
     }
