@@ -49,12 +49,7 @@ internal sealed class DrawBatch
     /// <param name="eye">As <see cref="FaceCuller.Place"/> takes it.</param>
     public void Add(in MeshDraw draw, ReadOnlySpan<Matrix4x4> matrices, Vector4 eye)
     {
-        for (var i = 0; i < matrices.Length; i++)
-        {
-            var columns = Matrix4x4.Transpose(matrices[i]);
-            var row = 3 * (BoneCount + i);
-            (Placement[row], Placement[row + 1], Placement[row + 2]) = (columns.X, columns.Y, columns.Z);
-        }
+        MeshPainter.ToRows(matrices, Placement.AsSpan(3 * BoneCount));
 
         // Without eyes, every face of the draw shows.
         Span<Vector4> eyes = stackalloc Vector4[Material.IsTwoSided ? 0 : matrices.Length];

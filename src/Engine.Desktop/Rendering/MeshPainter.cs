@@ -237,12 +237,18 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
 
     private void Place(ReadOnlySpan<Matrix4x4> matrices)
     {
+        ToRows(matrices, _placement);
+        _program!.SetFresh(Uniform.Placement, _placement.AsSpan(0, 3 * matrices.Length));
+    }
+
+    /// <summary>Writes each matrix as the three rows that the mesh shader's placements take.</summary>
+    public static void ToRows(ReadOnlySpan<Matrix4x4> matrices, Span<Vector4> rows)
+    {
         for (var i = 0; i < matrices.Length; i++)
         {
             var columns = Matrix4x4.Transpose(matrices[i]);
-            (_placement[3 * i], _placement[3 * i + 1], _placement[3 * i + 2]) = (columns.X, columns.Y, columns.Z);
+            (rows[3 * i], rows[3 * i + 1], rows[3 * i + 2]) = (columns.X, columns.Y, columns.Z);
         }
-        _program!.SetFresh(Uniform.Placement, _placement.AsSpan(0, 3 * matrices.Length));
     }
 
     private void Submit(in MeshDraw draw)
