@@ -4,7 +4,8 @@ namespace Engine.Desktop.Rendering;
 
 /// <summary>
 /// Small solid draws of one look, gathered into one: a software renderer pays about as much for each draw as for two hundred
-/// triangles. The corners of the faces that show are copied, each with its bone's place among the bones of the whole batch.
+/// triangles. The corners of the faces that show are copied, each with its bone's place among the bones of the whole batch; only
+/// the bones that those faces ride on take a place.
 /// </summary>
 internal sealed class DrawBatch
 {
@@ -19,57 +20,88 @@ internal sealed class DrawBatch
 
     private Vertex[] _vertices = new Vertex[4096];
     private int[] _indices = new int[6144];
+    private int[] _shown = new int[1024];
     private int _vertexCount;
 
     public Material Material { get; private set; } = null!;
     public MeshFeatures Features { get; private set; }
     public bool IsMirrored { get; private set; }
+
+    /// <summary>Whether the batch holds faces that show the material's picture, or only faces that do not.</summary>
+    public bool HasPicture { get; private set; }
     public Vector4[] Placement { get; } = new Vector4[3 * Bones];
     public int BoneCount { get; private set; }
     public int IndexCount { get; private set; }
     public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _vertexCount);
     public ReadOnlySpan<int> Indices => _indices.AsSpan(0, IndexCount);
 
-    public static bool Takes(in MeshDraw draw) => draw.IndexCount <= 3 * MostTriangles;
+    public static bool Takes(in MeshDraw draw, FacePart part) =>
+        (part == FacePart.All ? draw.IndexCount : FaceCuller.Of(draw.Mesh).IndexCount(part)) <= 3 * MostTriangles;
 
-    /// <summary>Figures differ mostly by the pictures of their faces, which tell them apart at once.</summary>
-    public bool IsFor(Material material, MeshFeatures features, bool isMirrored) =>
-        material.Texture == Material.Texture && features == Features && isMirrored == IsMirrored && material == Material;
+    /// <summary>
+    /// Figures differ mostly by the pictures of their faces, which tell them apart at once. Without the picture, their bodies
+    /// look alike.
+    /// </summary>
+    public bool IsFor(Material material, MeshFeatures features, bool isMirrored, bool hasPicture) =>
+        hasPicture == HasPicture && features == Features && isMirrored == IsMirrored
+        && (hasPicture ? material.Texture == Material.Texture && material == Material : material.LooksAlikeUnpictured(Material));
 
-    public bool HasRoomFor(in MeshDraw draw) => BoneCount + draw.MatrixCount <= Bones;
-
-    public void Open(Material material, MeshFeatures features, bool isMirrored)
+    public void Open(Material material, MeshFeatures features, bool isMirrored, bool hasPicture)
     {
-        (Material, Features, IsMirrored) = (material, features, isMirrored);
+        (Material, Features, IsMirrored, HasPicture) = (material, features, isMirrored, hasPicture);
         Clear();
     }
 
     public void Clear() => (BoneCount, _vertexCount, IndexCount) = (0, 0, 0);
 
-    /// <param name="eye">As <see cref="FaceCuller.Place"/> takes it.</param>
-    public void Add(in MeshDraw draw, ReadOnlySpan<Matrix4x4> matrices, Vector4 eye)
+    /// <summary>Takes the faces of one part of a draw that show to the eye, unless their bones no longer fit.</summary>
+    /// <param name="eyes">Where the eye is for each bone, as <see cref="FaceCuller.Place"/> finds it.</param>
+    public bool TryAdd(in MeshDraw draw, FacePart part, ReadOnlySpan<Matrix4x4> matrices, ReadOnlySpan<Vector4> eyes)
     {
-        MeshPainter.ToRows(matrices, Placement.AsSpan(3 * BoneCount));
-
-        // Without eyes, every face of the draw shows.
-        Span<Vector4> eyes = stackalloc Vector4[Material.IsTwoSided ? 0 : matrices.Length];
-        FaceCuller.Place(eye, matrices, eyes);
         var vertices = draw.Mesh.Vertices.Span;
         var indices = draw.Mesh.Indices.Span;
-        var faces = FaceCuller.Of(draw.Mesh);
-        Grow(ref _indices, IndexCount + draw.IndexCount);
-        var lastBone = matrices.Length - 1;
+        var meshFaces = FaceCuller.Of(draw.Mesh);
+        var faces = meshFaces[part];
 
-        // Where each face has corners of its own, the corners of those that show go in runs, with small gaps taken along.
-        var shift = faces.AreCompact ? _vertexCount : CopyVertices(vertices, lastBone);
-        var (from, to, count) = (0, 0, IndexCount);
-        foreach (ref readonly var face in faces.Faces.AsSpan())
+        // A bone's place in the batch, or -1 while no face that shows rides on it.
+        Span<short> places = stackalloc short[matrices.Length];
+        places.Fill(-1);
+        var (shownCount, boneCount, indexCount) = (0, BoneCount, IndexCount);
+        Grow(ref _shown, faces.Length);
+        for (var i = 0; i < faces.Length; i++)
         {
+            ref readonly var face = ref faces[i];
             if (!FaceCuller.Shows(face, draw, eyes))
                 continue;
-            if (faces.AreCompact && (face.FirstVertex < to || face.FirstVertex > to + LargestGap))
+            _shown[shownCount++] = i;
+            indexCount += face.Count;
+            if (face.Bone <= byte.MaxValue)
+                Seat(places, face.Bone, ref boneCount);
+            else
             {
-                CopyVertices(vertices[from..to], lastBone);
+                foreach (var corner in indices.Slice(face.First, face.Count))
+                    Seat(places, vertices[corner].Bone, ref boneCount);
+            }
+        }
+        if (boneCount > Bones)
+            return false;
+        for (var bone = 0; bone < places.Length; bone++)
+        {
+            if (places[bone] >= 0)
+                MeshPainter.ToRows(matrices.Slice(bone, 1), Placement.AsSpan(3 * places[bone]));
+        }
+
+        // Where each face has corners of its own, the corners of those that show go in runs, with small gaps taken along. The
+        // corners in the gaps belong to no triangle, and so may take any bone's place.
+        Grow(ref _indices, indexCount);
+        var shift = meshFaces.AreCompact ? _vertexCount : CopyVertices(vertices, places);
+        var (from, to, count) = (0, 0, IndexCount);
+        foreach (var shown in _shown.AsSpan(0, shownCount))
+        {
+            ref readonly var face = ref faces[shown];
+            if (meshFaces.AreCompact && (face.FirstVertex < to || face.FirstVertex > to + LargestGap))
+            {
+                CopyVertices(vertices[from..to], places);
                 (from, to, shift) = (face.FirstVertex, face.FirstVertex, _vertexCount - face.FirstVertex);
             }
             to = Math.Max(to, face.FirstVertex + face.VertexCount);
@@ -79,19 +111,28 @@ internal sealed class DrawBatch
                 into[i] = shift + corners[i];
             count += face.Count;
         }
-        if (faces.AreCompact)
-            CopyVertices(vertices[from..to], lastBone);
-        (IndexCount, BoneCount) = (count, BoneCount + matrices.Length);
+        if (meshFaces.AreCompact)
+            CopyVertices(vertices[from..to], places);
+        (IndexCount, BoneCount) = (count, boneCount);
+        return true;
+
+        static void Seat(Span<short> places, int bone, ref int boneCount)
+        {
+            ref var place = ref places[Math.Min(bone, places.Length - 1)];
+            if (place < 0)
+                place = (short)boneCount++;
+        }
     }
 
     /// <returns>Where the first of them now is.</returns>
-    private int CopyVertices(ReadOnlySpan<Vertex> vertices, int lastBone)
+    private int CopyVertices(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<short> places)
     {
         var first = _vertexCount;
         Grow(ref _vertices, first + vertices.Length);
         vertices.CopyTo(_vertices.AsSpan(first));
+        var lastBone = places.Length - 1;
         foreach (ref var copy in _vertices.AsSpan(first, vertices.Length))
-            copy.Bone = (byte)(BoneCount + Math.Min(copy.Bone, lastBone));
+            copy.Bone = (byte)Math.Max(places[Math.Min(copy.Bone, lastBone)], (short)0);
         _vertexCount += vertices.Length;
         return first;
     }

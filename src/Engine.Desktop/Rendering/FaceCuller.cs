@@ -29,15 +29,14 @@ internal static class FaceCuller
         face.First >= draw.FirstIndex && face.First < draw.FirstIndex + draw.IndexCount
         && (face.Bone >= eyes.Length || Vector4.Dot(face.Plane, eyes[face.Bone]) > 0);
 
-    /// <summary>Writes the indices of the draw's triangles that face the eye.</summary>
+    /// <summary>Writes the indices of the triangles of one part of the draw that face the eye.</summary>
     /// <returns>How many indices were written.</returns>
-    public static int Keep(in MeshDraw draw, ReadOnlySpan<Matrix4x4> matrices, Vector4 eye, Span<int> kept)
+    /// <param name="eyes">Where the eye is for each bone, as <see cref="Place"/> finds it.</param>
+    public static int Keep(in MeshDraw draw, FacePart part, ReadOnlySpan<Vector4> eyes, Span<int> kept)
     {
-        Span<Vector4> eyes = stackalloc Vector4[matrices.Length];
-        Place(eye, matrices, eyes);
         var indices = draw.Mesh.Indices.Span;
         var count = 0;
-        foreach (ref readonly var face in Of(draw.Mesh).Faces.AsSpan())
+        foreach (ref readonly var face in Of(draw.Mesh)[part])
         {
             if (!Shows(face, draw, eyes))
                 continue;
@@ -48,10 +47,46 @@ internal static class FaceCuller
     }
 }
 
+/// <summary>
+/// Which faces of a mesh a draw takes. Where only some corners show the material's picture, as a figure's face does on its
+/// body, the others are drawn apart without it: a software renderer looks the picture up for every pixel that could show it.
+/// </summary>
+internal enum FacePart
+{
+    All,
+    Plain,
+    Pictured,
+}
+
 /// <summary>The faces of a mesh, in the order of its indices.</summary>
 /// <param name="AreCompact">Whether each face's corners lie together, so that a copy of a face need not take the others'.</param>
 internal sealed record MeshFaces(Face[] Faces, bool AreCompact)
 {
+    private const byte PicturedFrom = 128;
+
+    private readonly Face[] _plain = [.. Faces.Where(face => !face.IsPictured)];
+    private readonly Face[] _pictured = [.. Faces.Where(face => face.IsPictured)];
+
+    public ReadOnlySpan<Face> this[FacePart part] => part switch
+    {
+        FacePart.Plain => _plain,
+        FacePart.Pictured => _pictured,
+        _ => Faces,
+    };
+
+    private readonly int _indexCount = Faces.Sum(face => face.Count);
+    private readonly int _plainIndexCount = Faces.Where(face => !face.IsPictured).Sum(face => face.Count);
+
+    public bool HasPictured => _pictured.Length > 0;
+
+    /// <summary>How many indices the faces of the part have together.</summary>
+    public int IndexCount(FacePart part) => part switch
+    {
+        FacePart.Plain => _plainIndexCount,
+        FacePart.Pictured => _indexCount - _plainIndexCount,
+        _ => _indexCount,
+    };
+
     /// <summary>Fronts are anticlockwise to the eye.</summary>
     public static MeshFaces Of(Mesh mesh)
     {
@@ -65,18 +100,21 @@ internal sealed record MeshFaces(Face[] Faces, bool AreCompact)
             var length = normal.Length();
             var plane = length > 0 ? new Vector4(normal, -Vector3.Dot(normal, a.Position)) / length : Vector4.Zero;
             var bone = a.Bone == b.Bone && b.Bone == c.Bone ? a.Bone : byte.MaxValue + 1;
+
+            // The shader shows the picture where the corners' marks, spread over the triangle, come to half or more.
+            var isPictured = Math.Max(a.Textured, Math.Max(b.Textured, c.Textured)) >= PicturedFrom;
             var (low, high) = (Math.Min(indices[corner], Math.Min(indices[corner + 1], indices[corner + 2])),
                 Math.Max(indices[corner], Math.Max(indices[corner + 1], indices[corner + 2])));
 
             // The see-through triangles after the solid ones are drawn apart from them.
-            if (faces.Count > 0 && faces[^1] is var last && last.Bone == bone && corner != mesh.SolidIndexCount
-                && Vector4.DistanceSquared(last.Plane, plane) < 1e-10f)
+            if (faces.Count > 0 && faces[^1] is var last && last.Bone == bone && last.IsPictured == isPictured
+                && corner != mesh.SolidIndexCount && Vector4.DistanceSquared(last.Plane, plane) < 1e-10f)
             {
                 (low, high) = (Math.Min(low, last.FirstVertex), Math.Max(high, last.FirstVertex + last.VertexCount - 1));
                 faces[^1] = last with { Count = last.Count + 3, FirstVertex = low, VertexCount = high - low + 1 };
             }
             else
-                faces.Add(new Face(plane, bone, corner, 3, low, high - low + 1));
+                faces.Add(new Face(plane, bone, corner, 3, low, high - low + 1, isPictured));
         }
         return new MeshFaces([.. faces], faces.Sum(face => face.VertexCount) <= vertices.Length);
     }
@@ -90,4 +128,6 @@ internal sealed record MeshFaces(Face[] Faces, bool AreCompact)
 /// <param name="First">The first of their indices.</param>
 /// <param name="Count">How many indices they have.</param>
 /// <param name="FirstVertex">The first corner that they use; they use none beyond <paramref name="VertexCount"/> more.</param>
-internal readonly record struct Face(Vector4 Plane, int Bone, int First, int Count, int FirstVertex, int VertexCount);
+/// <param name="IsPictured">Whether the material's picture may show on them.</param>
+internal readonly record struct Face(
+    Vector4 Plane, int Bone, int First, int Count, int FirstVertex, int VertexCount, bool IsPictured);

@@ -67,20 +67,19 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
             Draw(draw, isBlended: false);
             return;
         }
-        var features = FeaturesOf(draw) | LightFor(draw);
-        var isMirrored = IsMirrored(draw);
-        if (!_canBatch || !DrawBatch.Takes(draw))
+        var matrices = _list.MatricesOf(draw);
+        Span<Vector4> eyes = stackalloc Vector4[matrices.Length];
+        FaceCuller.Place(_eye, matrices, eyes);
+        var solid = new SolidDraw(draw, matrices, eyes, FeaturesOf(draw) | LightFor(draw), IsMirrored(draw));
+        var faces = FaceCuller.Of(draw.Mesh);
+        if (draw.Material.Texture is null || faces[FacePart.Plain].IsEmpty)
         {
-            DrawCulled(draw, features, isMirrored);
+            DrawSolid(solid, FacePart.All);
             return;
         }
-        var batch = BatchFor(draw.Material, features, isMirrored);
-        if (!batch.HasRoomFor(draw))
-        {
-            Draw(batch);
-            batch.Clear();
-        }
-        batch.Add(draw, _list.MatricesOf(draw), _eye);
+        DrawSolid(solid, FacePart.Plain);
+        if (faces.HasPictured)
+            DrawSolid(solid, FacePart.Pictured);
     }
 
     public void EndSolid()
@@ -120,31 +119,47 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
         }
     }
 
-    private void DrawCulled(in MeshDraw draw, MeshFeatures features, bool isMirrored)
+    private void DrawSolid(in SolidDraw solid, FacePart part)
     {
-        var matrices = _list.MatricesOf(draw);
+        ref readonly var draw = ref solid.Draw;
+        if (!_canBatch || !DrawBatch.Takes(draw, part))
+        {
+            DrawCulled(solid, part);
+            return;
+        }
+        var batch = BatchFor(draw.Material, solid.Features, solid.IsMirrored, hasPicture: part != FacePart.Plain);
+        if (batch.TryAdd(draw, part, solid.Matrices, solid.Eyes))
+            return;
+        Draw(batch);
+        batch.Clear();
+        batch.TryAdd(draw, part, solid.Matrices, solid.Eyes);
+    }
+
+    private void DrawCulled(in SolidDraw solid, FacePart part)
+    {
+        ref readonly var draw = ref solid.Draw;
         if (_kept.Length < draw.IndexCount)
             Array.Resize(ref _kept, draw.IndexCount);
-        var kept = FaceCuller.Keep(draw, matrices, _eye, _kept);
+        var kept = FaceCuller.Keep(draw, part, solid.Eyes, _kept);
         if (kept == 0)
             return;
-        Prepare(draw.Material, features, isBlended: false, isMirrored);
-        Place(matrices);
+        Prepare(draw.Material, solid.Features, isBlended: false, solid.IsMirrored, hasPicture: part != FacePart.Plain);
+        Place(solid.Matrices);
         assets.Meshes[draw.Mesh].Draw(_kept.AsSpan(0, kept), _keptIndices);
         Count(kept / 3);
     }
 
-    private DrawBatch BatchFor(Material material, MeshFeatures features, bool isMirrored)
+    private DrawBatch BatchFor(Material material, MeshFeatures features, bool isMirrored, bool hasPicture)
     {
         foreach (var open in CollectionsMarshal.AsSpan(_batches)[.._openBatches])
         {
-            if (open.IsFor(material, features, isMirrored))
+            if (open.IsFor(material, features, isMirrored, hasPicture))
                 return open;
         }
         if (_openBatches == _batches.Count)
             _batches.Add(new DrawBatch());
         var batch = _batches[_openBatches++];
-        batch.Open(material, features, isMirrored);
+        batch.Open(material, features, isMirrored, hasPicture);
         return batch;
     }
 
@@ -152,7 +167,7 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
     {
         if (batch.IndexCount == 0)
             return;
-        Prepare(batch.Material, batch.Features | MeshFeatures.Batched, isBlended: false, batch.IsMirrored);
+        Prepare(batch.Material, batch.Features | MeshFeatures.Batched, isBlended: false, batch.IsMirrored, batch.HasPicture);
         _program!.SetFresh(Uniform.Placement, batch.Placement.AsSpan(0, 3 * batch.BoneCount));
         _batched.Stream(batch.Vertices, batch.Indices);
         _batched.Draw(0, batch.IndexCount);
@@ -185,9 +200,10 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
 
     private bool IsMirrored(in MeshDraw draw) => _list.MatricesOf(draw)[0].GetDeterminant() < 0;
 
-    private void Prepare(Material material, MeshFeatures features, bool isBlended, bool isMirrored)
+    /// <param name="hasPicture">Whether the texture shows; without it, what the texture cuts out is still cut out the same way.</param>
+    private void Prepare(Material material, MeshFeatures features, bool isBlended, bool isMirrored, bool hasPicture = true)
     {
-        var image = material.Texture;
+        var image = hasPicture ? material.Texture : null;
         features |= image is null ? 0 : MeshFeatures.Textured;
         features |= image is Texture { IsPixelArt: true } ? MeshFeatures.PixelArt : 0;
         features |= material.Waves > 0 ? MeshFeatures.Waves : 0;
@@ -206,7 +222,7 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
         if (image is not null)
             assets.Bind(image);
         Switch(new Switches(
-            isBlended, CutsOut: !isBlended && image is not null, !material.IsTwoSided, isMirrored, material.IsOnTop));
+            isBlended, CutsOut: !isBlended && material.Texture is not null, !material.IsTwoSided, isMirrored, material.IsOnTop));
     }
 
     private ShaderProgram Use(MeshFeatures features)
@@ -264,6 +280,17 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
             return;
         _unflushedTriangles = 0;
         gl.Flush();
+    }
+
+    /// <summary>A solid draw on its way to the device, with where the eye is for each of its bones.</summary>
+    private readonly ref struct SolidDraw(
+        in MeshDraw draw, ReadOnlySpan<Matrix4x4> matrices, ReadOnlySpan<Vector4> eyes, MeshFeatures features, bool isMirrored)
+    {
+        public readonly ref readonly MeshDraw Draw = ref draw;
+        public readonly ReadOnlySpan<Matrix4x4> Matrices = matrices;
+        public readonly ReadOnlySpan<Vector4> Eyes = eyes;
+        public readonly MeshFeatures Features = features;
+        public readonly bool IsMirrored = isMirrored;
     }
 
     private readonly record struct Switches(

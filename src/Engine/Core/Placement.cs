@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Core;
 
 /// <summary>Where a scene object stands. Y is up, +Z forward and +X right.</summary>
@@ -86,12 +88,15 @@ public abstract class Placement
         if (_isStale)
             return;
         _isStale = true;
-        foreach (var child in ChildList)
+        foreach (var child in CollectionsMarshal.AsSpan(ChildList))
             child.MarkStale();
     }
 
-    private void Change<T>(ref T field, T value)
+    /// <summary>Animations set every bone in every frame, though many stand still.</summary>
+    private void Change<T>(ref T field, T value) where T : IEquatable<T>
     {
+        if (field.Equals(value))
+            return;
         field = value;
         MarkStale();
     }

@@ -26,6 +26,12 @@ public sealed record Material
 
     /// <summary>Drawn last, over whatever stands before it.</summary>
     public bool IsOnTop { get; set; }
+
+    /// <summary>Whether the two look the same where their textures do not show. Whether there is one still counts.</summary>
+    public bool LooksAlikeUnpictured(Material other) =>
+        (Tint, Cover, Glow, Waves, Blend, IsTwoSided, IgnoresFog, IsOnTop, Texture is null)
+        == (other.Tint, other.Cover, other.Glow, other.Waves, other.Blend, other.IsTwoSided, other.IgnoresFog, other.IsOnTop,
+            other.Texture is null);
 }
 
 /// <summary>How a surface mixes with what is behind it.</summary>

@@ -39,6 +39,13 @@ public sealed class SavedWorkTests : IDisposable
         Show(ball.Mesh, new Vector3(0, 3, 4), new Vector3(20, 30, 0)).Owner.LocalScale = new Vector3(0.2f);
         ShowBent(box.Mesh, new Vector3(-2, 4, 0));
 
+        // Meshes of which only a part shows the picture, as a figure's face does: small, large, and bent on two bones.
+        var face = Pictured(box.Mesh, 1);
+        for (var i = 0; i < 3; i++)
+            Show(face, new Vector3(i * 2.5f - 6, -2, -3), new Vector3(0, 20 * i - 20, 0)).Material = Faces;
+        Show(Pictured(ball.Mesh, 9), new Vector3(5, 2, 2), new Vector3(0, 10, 0)).Owner.LocalScale = new Vector3(0.25f);
+        ShowBent(face, new Vector3(3, -3, -4)).Material = Faces;
+
         var renderer = _app.Window.Renderer;
         var (saved, triangles) = (Draw(), renderer.Triangles);
         renderer.SavesWork = false;
@@ -53,6 +60,23 @@ public sealed class SavedWorkTests : IDisposable
         Assert.Contains(full, value => value != 0);
     }
 
+    private static readonly Material Faces = new()
+    {
+        Texture = new Texture(Texture.FromPixels(2, 2, [255, 0, 0, 255, 0, 255, 0, 255, 0, 0, 255, 255, 0, 0, 0, 0]).Image)
+        {
+            IsPixelArt = true,
+        },
+    };
+
+    /// <summary>The mesh with the picture on a face of its own, before its front, on the bone of its first corner.</summary>
+    private static Mesh Pictured(Mesh mesh, float front)
+    {
+        var builder = new MeshBuilder();
+        builder.Add(mesh, Matrix4x4.Identity);
+        builder.AddPicture(new Vector3(0, 1.5f, -front - 0.05f), Vector3.UnitX * 0.8f, Vector3.UnitY, Color.White);
+        return builder.Build();
+    }
+
     private VoxelModel Model(string statements) =>
         _app.World.Content.ParseModel("size 1\npalette a=#E04060\n" + statements, "test.model");
 
@@ -65,7 +89,7 @@ public sealed class SavedWorkTests : IDisposable
     }
 
     /// <summary>A mesh on two bones, one of them turned.</summary>
-    private void ShowBent(Mesh mesh, Vector3 position)
+    private MeshRenderer ShowBent(Mesh mesh, Vector3 position)
     {
         var builder = new MeshBuilder();
         builder.Add(mesh, Matrix4x4.Identity, [0]);
@@ -74,6 +98,7 @@ public sealed class SavedWorkTests : IDisposable
         var (root, bent) = (shown.Owner.Add(new SceneObject()), shown.Owner.Add(new SceneObject()));
         (bent.LocalPosition, bent.LocalEuler) = (new Vector3(0, 3, 0), new Vector3(50, 0, 30));
         shown.Bones = [new SkinBone(root, Matrix4x4.Identity), new SkinBone(bent, Matrix4x4.CreateTranslation(0, -3, 0))];
+        return shown;
     }
 
     private byte[] Draw()
