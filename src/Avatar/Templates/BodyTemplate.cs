@@ -56,13 +56,18 @@ internal sealed class BodyTemplate
             Compensator = model,
             SkeletonPoint = skeleton,
             TrailGradient = _trail,
-            Renderer = model.Attach(new FigureRenderer
-            {
-                Material = { Texture = FaceManager.Instance.Faces.PlainFace?.TextureFor(_isWhiteFace) },
-            }),
+            Renderer = model.Attach(PlainFaced(new FigureRenderer(), _isWhiteFace)),
             Animator = root.Attach(new Animator(AnimationController.Load(root.World.Content, FigureAnimation.LoungeController))),
         });
         return root;
+    }
+
+    private static FigureRenderer PlainFaced(FigureRenderer renderer, bool isWhiteFace)
+    {
+        var faces = FaceManager.Instance.Faces;
+        if (faces.PlainFace is { } plain)
+            faces.Show(plain, isWhiteFace, renderer.Material);
+        return renderer;
     }
 
     private static Mesh FaceQuad(float lift)

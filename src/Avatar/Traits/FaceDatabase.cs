@@ -13,6 +13,13 @@ public sealed class FaceDatabase
 
     public FaceDefinition? Find(string? name) => AvailableFaces.FirstOrDefault(face => face.FaceName == name);
 
+    private FaceSheet Sheet => LazyInitializer.EnsureInitialized(ref field,
+        () => new FaceSheet(PlainFace is null ? AvailableFaces : [PlainFace, .. AvailableFaces]));
+
+    /// <summary>Has the material show the face, from the sheet of all faces where it can.</summary>
+    public void Show(FaceDefinition face, bool isWhiteFace, Material material) =>
+        Sheet.Show(face.TextureFor(isWhiteFace), material);
+
     /// <summary>Gives the material the face's picture, perhaps replacing it first, and tells whether there is such a face.</summary>
     public bool GetFaceMaterial(string? name, ref Material material, bool bIsWhiteFace)
     {
@@ -20,7 +27,7 @@ public sealed class FaceDatabase
             return false;
         if (face.MaterialOverride is { } replacement)
             material = replacement with { };
-        material.Texture = face.TextureFor(bIsWhiteFace);
+        Show(face, bIsWhiteFace, material);
         return true;
     }
 

@@ -23,10 +23,12 @@ public sealed class FaceDefinition
     public Material? MaterialOverride =>
         Drawing.Rows.Any(key => key is not (Air or Ink) && !char.IsWhiteSpace(key)) ? new Material() : null;
 
-    public Texture FaceTexture => field ??= Paint(Drawing.Palette, Table.Palette);
+    /// <summary>Figures are dressed on several threads at once, and all of them must wear the same picture of a face.</summary>
+    public Texture FaceTexture => LazyInitializer.EnsureInitialized(ref field, () => Paint(Drawing.Palette, Table.Palette));
 
     /// <summary>The variant for dark heads.</summary>
-    public Texture WhiteFaceTexture => field ??= Paint(Drawing.White, Drawing.Palette, Table.White, Table.Palette);
+    public Texture WhiteFaceTexture =>
+        LazyInitializer.EnsureInitialized(ref field, () => Paint(Drawing.White, Drawing.Palette, Table.White, Table.Palette));
 
     /// <summary>The face on a round-cornered patch of skin.</summary>
     public Texture FaceIcon => field ??= Texture.Paint(IconSize, IconSize, canvas =>

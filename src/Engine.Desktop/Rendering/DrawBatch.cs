@@ -39,12 +39,12 @@ internal sealed class DrawBatch
         (part == FacePart.All ? draw.IndexCount : FaceCuller.Of(draw.Mesh).IndexCount(part)) <= 3 * MostTriangles;
 
     /// <summary>
-    /// Figures differ mostly by the pictures of their faces, which tell them apart at once. Without the picture, their bodies
-    /// look alike.
+    /// Figures differ mostly by their faces, which may come from different textures or from different places in one. Without
+    /// the picture, their bodies look alike. Where each draw takes its picture from is written into its corners.
     /// </summary>
     public bool IsFor(Material material, MeshFeatures features, bool isMirrored, bool hasPicture) =>
         hasPicture == HasPicture && features == Features && isMirrored == IsMirrored
-        && (hasPicture ? material.Texture == Material.Texture && material == Material : material.LooksAlikeUnpictured(Material));
+        && (!hasPicture || material.Texture == Material.Texture) && material.LooksAlikeUnpictured(Material);
 
     public void Open(Material material, MeshFeatures features, bool isMirrored, bool hasPicture)
     {
@@ -94,14 +94,15 @@ internal sealed class DrawBatch
         // Where each face has corners of its own, the corners of those that show go in runs, with small gaps taken along. The
         // corners in the gaps belong to no triangle, and so may take any bone's place.
         Grow(ref _indices, indexCount);
-        var shift = meshFaces.AreCompact ? _vertexCount : CopyVertices(vertices, places);
+        var picture = HasPicture ? (draw.Material.TextureScale, draw.Material.TextureOffset) : (Vector2.One, Vector2.Zero);
+        var shift = meshFaces.AreCompact ? _vertexCount : CopyVertices(vertices, places, picture);
         var (from, to, count) = (0, 0, IndexCount);
         foreach (var shown in _shown.AsSpan(0, shownCount))
         {
             ref readonly var face = ref faces[shown];
             if (meshFaces.AreCompact && (face.FirstVertex < to || face.FirstVertex > to + LargestGap))
             {
-                CopyVertices(vertices[from..to], places);
+                CopyVertices(vertices[from..to], places, picture);
                 (from, to, shift) = (face.FirstVertex, face.FirstVertex, _vertexCount - face.FirstVertex);
             }
             to = Math.Max(to, face.FirstVertex + face.VertexCount);
@@ -112,7 +113,7 @@ internal sealed class DrawBatch
             count += face.Count;
         }
         if (meshFaces.AreCompact)
-            CopyVertices(vertices[from..to], places);
+            CopyVertices(vertices[from..to], places, picture);
         (IndexCount, BoneCount) = (count, boneCount);
         return true;
 
@@ -124,15 +125,21 @@ internal sealed class DrawBatch
         }
     }
 
+    /// <param name="picture">How the draw's material scales and moves the texture's coordinates.</param>
     /// <returns>Where the first of them now is.</returns>
-    private int CopyVertices(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<short> places)
+    private int CopyVertices(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<short> places, (Vector2 Scale, Vector2 Offset) picture)
     {
         var first = _vertexCount;
         Grow(ref _vertices, first + vertices.Length);
         vertices.CopyTo(_vertices.AsSpan(first));
         var lastBone = places.Length - 1;
+        var isMoved = picture != (Vector2.One, Vector2.Zero);
         foreach (ref var copy in _vertices.AsSpan(first, vertices.Length))
+        {
             copy.Bone = (byte)Math.Max(places[Math.Min(copy.Bone, lastBone)], (short)0);
+            if (isMoved)
+                copy.Uv = copy.Uv * picture.Scale + picture.Offset;
+        }
         _vertexCount += vertices.Length;
         return first;
     }

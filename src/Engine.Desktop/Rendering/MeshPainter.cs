@@ -167,7 +167,8 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
     {
         if (batch.IndexCount == 0)
             return;
-        Prepare(batch.Material, batch.Features | MeshFeatures.Batched, isBlended: false, batch.IsMirrored, batch.HasPicture);
+        Prepare(batch.Material, batch.Features | MeshFeatures.Batched, isBlended: false, batch.IsMirrored, batch.HasPicture,
+            isPicturePlaced: true);
         _program!.SetFresh(Uniform.Placement, batch.Placement.AsSpan(0, 3 * batch.BoneCount));
         _batched.Stream(batch.Vertices, batch.Indices);
         _batched.Draw(0, batch.IndexCount);
@@ -200,8 +201,10 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
 
     private bool IsMirrored(in MeshDraw draw) => _list.MatricesOf(draw)[0].GetDeterminant() < 0;
 
-    /// <param name="hasPicture">Whether the texture shows; without it, what the texture cuts out is still cut out the same way.</param>
-    private void Prepare(Material material, MeshFeatures features, bool isBlended, bool isMirrored, bool hasPicture = true)
+    /// <param name="hasPicture">Whether the texture shows; without it, what it cuts out is still cut out the same way.</param>
+    /// <param name="isPicturePlaced">Whether the corners already say where in the texture they are, as a batch's do.</param>
+    private void Prepare(Material material, MeshFeatures features, bool isBlended, bool isMirrored, bool hasPicture = true,
+        bool isPicturePlaced = false)
     {
         var image = hasPicture ? material.Texture : null;
         features |= image is null ? 0 : MeshFeatures.Textured;
@@ -212,7 +215,9 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
         program.Set(
             Uniform.Material,
             material.Tint.ToVector(),
-            new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
+            isPicturePlaced
+                ? new Vector4(1, 1, 0, 0)
+                : new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
             new Vector4(material.Glow, material.Waves, 0, 0),
             material.Cover.ToVector());
         program.Set(

@@ -50,7 +50,7 @@ public sealed class StillLife
         Matrix4x4[] placements = part.Bones.Length == 0
             ? []
             : [.. part.Bones.Select(bone => bone.FromMesh * bone.Bone.ToWorld * view)];
-        var (rigid, cover) = (part.Owner.ToWorld * view, part.Material.Cover);
+        var (rigid, material) = (part.Owner.ToWorld * view, part.Material);
         return [.. part.Mesh!.Vertices.ToArray().Select(vertex =>
         {
             var placement = placements.Length == 0 ? rigid : placements[vertex.Bone];
@@ -61,10 +61,11 @@ public sealed class StillLife
             var packed = vertex.PackedColor;
             var color =
                 new Vector4(packed & 255, packed >> 8 & 255, packed >> 16 & 255,
-                    packed >> 24) / 255 * part.Material.Tint.ToVector();
-            color = Vector4.Lerp(color, (cover with { A = color.W }).ToVector(), cover.A);
+                    packed >> 24) / 255 * material.Tint.ToVector();
+            color = Vector4.Lerp(color, (material.Cover with { A = color.W }).ToVector(), material.Cover.A);
             color *= new Vector4(Vector3.Lerp(light, Vector3.One, vertex.Glow / 255f), 1);
-            return new Corner(Vector3.Transform(vertex.Position, placement), color, vertex.Textured > 0 ? vertex.Uv : null);
+            var uv = vertex.Uv * material.TextureScale + material.TextureOffset;
+            return new Corner(Vector3.Transform(vertex.Position, placement), color, vertex.Textured > 0 ? uv : null);
         })];
     }
 

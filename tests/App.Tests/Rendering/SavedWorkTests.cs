@@ -42,7 +42,11 @@ public sealed class SavedWorkTests : IDisposable
         // Meshes of which only a part shows the picture, as a figure's face does: small, large, and bent on two bones.
         var face = Pictured(box.Mesh, 1);
         for (var i = 0; i < 3; i++)
-            Show(face, new Vector3(i * 2.5f - 6, -2, -3), new Vector3(0, 20 * i - 20, 0)).Material = Faces;
+        {
+            // Faces may come from different places in one texture.
+            Show(face, new Vector3(i * 2.5f - 6, -2, -3), new Vector3(0, 20 * i - 20, 0)).Material =
+                Faces with { TextureScale = new Vector2(0.5f), TextureOffset = new Vector2(i % 2 * 0.5f, i / 2 * 0.5f) };
+        }
         Show(Pictured(ball.Mesh, 9), new Vector3(5, 2, 2), new Vector3(0, 10, 0)).Owner.LocalScale = new Vector3(0.25f);
         ShowBent(face, new Vector3(3, -3, -4)).Material = Faces;
 

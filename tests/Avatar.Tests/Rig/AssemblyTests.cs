@@ -84,13 +84,13 @@ public sealed class AssemblyTests : IDisposable
 
         Assert.Equal(new Vector3(0, 2.236f, 0.297f), gum.WaistPoint!.Find("BubbleGum")!.LocalPosition);
         Assert.NotNull(doctor.WaistPoint!.Find("PLAGUEDOCTORMASK"));
-        Assert.Same(FaceManager.Instance.Faces.PlainFace!.FaceTexture, doctor.Renderer.Material.Texture);
+        AssertShows(FaceManager.Instance.Faces.PlainFace!, isWhiteFace: false, doctor.Renderer.Material);
     }
 
     [Fact]
-    public void A_dark_body_wears_the_white_face() => Assert.Same(
-        FaceManager.Instance.Faces.Find("CAT")!.WhiteFaceTexture, Build(new ZephlinData { Body = "GALAXY", Face = "CAT" })
-            .Renderer.Material.Texture);
+    public void A_dark_body_wears_the_white_face() => AssertShows(
+        FaceManager.Instance.Faces.Find("CAT")!, isWhiteFace: true, Build(new ZephlinData { Body = "GALAXY", Face = "CAT" })
+            .Renderer.Material);
 
     [Fact]
     public void An_unknown_body_is_a_stand_in_or_nothing()
@@ -148,4 +148,12 @@ public sealed class AssemblyTests : IDisposable
     }
 
     private BodyComponent Build(ZephlinData avatar) => Figures.Build(avatar, _game.World.Scenes.Root);
+
+    private static void AssertShows(FaceDefinition face, bool isWhiteFace, Material material)
+    {
+        var expected = new Material();
+        FaceManager.Instance.Faces.Show(face, isWhiteFace, expected);
+        Assert.Equal((expected.Texture, expected.TextureOffset, expected.TextureScale),
+            (material.Texture, material.TextureOffset, material.TextureScale));
+    }
 }

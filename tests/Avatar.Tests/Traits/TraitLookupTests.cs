@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
 using Avatar.Traits;
 using Engine.Content;
 using Engine.Graphics;
 using Harness;
+using SkiaSharp;
 
 namespace Avatar.Tests.Traits;
 
@@ -33,8 +35,45 @@ public sealed class TraitLookupTests : IDisposable
     {
         var (faces, material) = (FaceManager.Instance.Faces, new Material());
 
+        var expected = new Material();
+        if (isFound)
+            faces.Show(faces.Find("HAPPY FACE")!, isWhiteFace: false, expected);
+
         Assert.Equal(isFound, faces.GetFaceMaterial(name, ref material, bIsWhiteFace: false));
-        Assert.Same(isFound ? faces.GetFaceTexture("HAPPY FACE") : null, material.Texture);
+        Assert.Equal((expected.Texture, expected.TextureOffset), (material.Texture, material.TextureOffset));
+    }
+
+    private static (uint[] Pixels, int Width, int Height) Pixels(Texture texture)
+    {
+        using var copy = new SKBitmap(new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        texture.Image.ReadPixels(copy.Info, copy.GetPixels(), copy.RowBytes);
+        return (MemoryMarshal.Cast<byte, uint>(copy.GetPixelSpan()).ToArray(), texture.Width, texture.Height);
+    }
+
+    /// <summary>A crowd's faces come from one sheet; each must show there as it is, framed by its own edge.</summary>
+    [Fact]
+    public void Every_face_shows_on_the_sheet_as_it_is()
+    {
+        var faces = FaceManager.Instance.Faces;
+        foreach (var (face, isWhiteFace) in faces.AvailableFaces.Prepend(faces.PlainFace!).SelectMany(face =>
+            new[] { (face, false), (face, true) }))
+        {
+            var material = new Material();
+            faces.Show(face, isWhiteFace, material);
+            var (own, ownWidth, ownHeight) = Pixels(face.TextureFor(isWhiteFace));
+            var (sheet, width, height) = Pixels((Texture)material.Texture!);
+            var corner = Vector2.Round(material.TextureOffset * new Vector2(width, height));
+            Assert.Equal(new Vector2(ownWidth, ownHeight), Vector2.Round(material.TextureScale * new Vector2(width, height)));
+            for (var y = -1; y <= ownHeight; y++)
+            {
+                for (var x = -1; x <= ownWidth; x++)
+                {
+                    var expected = own[Math.Clamp(y, 0, ownHeight - 1) * ownWidth + Math.Clamp(x, 0, ownWidth - 1)];
+                    var shown = sheet[((int)corner.Y + y) * width + (int)corner.X + x];
+                    Assert.True(expected == shown, $"{face.FaceName} at {x}, {y}");
+                }
+            }
+        }
     }
 
     [Fact]
