@@ -35,8 +35,8 @@ internal sealed class DrawBatch
     public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, _vertexCount);
     public ReadOnlySpan<int> Indices => _indices.AsSpan(0, IndexCount);
 
-    public static bool Takes(in MeshDraw draw, FacePart part) =>
-        (part == FacePart.All ? draw.IndexCount : FaceCuller.Of(draw.Mesh).IndexCount(part)) <= 3 * MostTriangles;
+    public static bool Takes(in MeshDraw draw, MeshFaces faces, FacePart part) =>
+        (part == FacePart.All ? draw.IndexCount : faces.IndexCount(part)) <= 3 * MostTriangles;
 
     /// <summary>
     /// Figures differ mostly by their faces, which may come from different textures or from different places in one. Without
@@ -55,12 +55,13 @@ internal sealed class DrawBatch
     public void Clear() => (BoneCount, _vertexCount, IndexCount) = (0, 0, 0);
 
     /// <summary>Takes the faces of one part of a draw that show to the eye, unless their bones no longer fit.</summary>
+    /// <param name="meshFaces">The faces of the draw's mesh.</param>
     /// <param name="eyes">Where the eye is for each bone, as <see cref="FaceCuller.Place"/> finds it.</param>
-    public bool TryAdd(in MeshDraw draw, FacePart part, ReadOnlySpan<Matrix4x4> matrices, ReadOnlySpan<Vector4> eyes)
+    public bool TryAdd(
+        in MeshDraw draw, MeshFaces meshFaces, FacePart part, ReadOnlySpan<Matrix4x4> matrices, ReadOnlySpan<Vector4> eyes)
     {
         var vertices = draw.Mesh.Vertices.Span;
         var indices = draw.Mesh.Indices.Span;
-        var meshFaces = FaceCuller.Of(draw.Mesh);
         var faces = meshFaces[part];
 
         // A bone's place in the batch, or -1 while no face that shows rides on it.

@@ -29,14 +29,15 @@ internal static class FaceCuller
         face.First >= draw.FirstIndex && face.First < draw.FirstIndex + draw.IndexCount
         && (face.Bone >= eyes.Length || Vector4.Dot(face.Plane, eyes[face.Bone]) > 0);
 
-    /// <summary>Writes the indices of the triangles of one part of the draw that face the eye.</summary>
-    /// <returns>How many indices were written.</returns>
+    /// <summary>Writes the indices of those of the draw's faces that face the eye.</summary>
+    /// <param name="faces">Some or all of the faces of its mesh.</param>
     /// <param name="eyes">Where the eye is for each bone, as <see cref="Place"/> finds it.</param>
-    public static int Keep(in MeshDraw draw, FacePart part, ReadOnlySpan<Vector4> eyes, Span<int> kept)
+    /// <returns>How many indices were written.</returns>
+    public static int Keep(in MeshDraw draw, ReadOnlySpan<Face> faces, ReadOnlySpan<Vector4> eyes, Span<int> kept)
     {
         var indices = draw.Mesh.Indices.Span;
         var count = 0;
-        foreach (ref readonly var face in Of(draw.Mesh)[part])
+        foreach (ref readonly var face in faces)
         {
             if (!Shows(face, draw, eyes))
                 continue;

@@ -70,8 +70,8 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
         var matrices = _list.MatricesOf(draw);
         Span<Vector4> eyes = stackalloc Vector4[matrices.Length];
         FaceCuller.Place(_eye, matrices, eyes);
-        var solid = new SolidDraw(draw, matrices, eyes, FeaturesOf(draw) | LightFor(draw), IsMirrored(draw));
         var faces = FaceCuller.Of(draw.Mesh);
+        var solid = new SolidDraw(draw, faces, matrices, eyes, FeaturesOf(draw) | LightFor(draw), IsMirrored(draw));
         if (draw.Material.Texture is null || faces[FacePart.Plain].IsEmpty)
         {
             DrawSolid(solid, FacePart.All);
@@ -122,17 +122,17 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
     private void DrawSolid(in SolidDraw solid, FacePart part)
     {
         ref readonly var draw = ref solid.Draw;
-        if (!_canBatch || !DrawBatch.Takes(draw, part))
+        if (!_canBatch || !DrawBatch.Takes(draw, solid.Faces, part))
         {
             DrawCulled(solid, part);
             return;
         }
         var batch = BatchFor(draw.Material, solid.Features, solid.IsMirrored, hasPicture: part != FacePart.Plain);
-        if (batch.TryAdd(draw, part, solid.Matrices, solid.Eyes))
+        if (batch.TryAdd(draw, solid.Faces, part, solid.Matrices, solid.Eyes))
             return;
         Draw(batch);
         batch.Clear();
-        batch.TryAdd(draw, part, solid.Matrices, solid.Eyes);
+        batch.TryAdd(draw, solid.Faces, part, solid.Matrices, solid.Eyes);
     }
 
     private void DrawCulled(in SolidDraw solid, FacePart part)
@@ -140,7 +140,7 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
         ref readonly var draw = ref solid.Draw;
         if (_kept.Length < draw.IndexCount)
             Array.Resize(ref _kept, draw.IndexCount);
-        var kept = FaceCuller.Keep(draw, part, solid.Eyes, _kept);
+        var kept = FaceCuller.Keep(draw, solid.Faces[part], solid.Eyes, _kept);
         if (kept == 0)
             return;
         Prepare(draw.Material, solid.Features, isBlended: false, solid.IsMirrored, hasPicture: part != FacePart.Plain);
@@ -287,11 +287,12 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
         gl.Flush();
     }
 
-    /// <summary>A solid draw on its way to the device, with where the eye is for each of its bones.</summary>
-    private readonly ref struct SolidDraw(
-        in MeshDraw draw, ReadOnlySpan<Matrix4x4> matrices, ReadOnlySpan<Vector4> eyes, MeshFeatures features, bool isMirrored)
+    /// <summary>A solid draw on its way to the device, with its mesh's faces and where the eye is for each bone.</summary>
+    private readonly ref struct SolidDraw(in MeshDraw draw, MeshFaces faces, ReadOnlySpan<Matrix4x4> matrices,
+        ReadOnlySpan<Vector4> eyes, MeshFeatures features, bool isMirrored)
     {
         public readonly ref readonly MeshDraw Draw = ref draw;
+        public readonly MeshFaces Faces = faces;
         public readonly ReadOnlySpan<Matrix4x4> Matrices = matrices;
         public readonly ReadOnlySpan<Vector4> Eyes = eyes;
         public readonly MeshFeatures Features = features;
