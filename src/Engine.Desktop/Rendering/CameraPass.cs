@@ -26,9 +26,7 @@ internal sealed class CameraPass(GL gl, MeshPainter painter)
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         painter.Begin(list);
-        foreach (ref readonly var draw in list.Solid)
-            painter.DrawSolid(draw);
-        painter.EndSolid();
+        painter.DrawSolid();
         foreach (ref readonly var draw in list.Solid)
         {
             if (draw.Outline.A > 0)

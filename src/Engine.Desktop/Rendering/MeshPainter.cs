@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Engine.Graphics;
 using Silk.NET.OpenGL;
 using Texture = Engine.Graphics.Texture;
@@ -18,11 +17,9 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
     private readonly QuadStream _quads = new(gl);
     private readonly Vector4[] _placement = new Vector4[3 * DrawList.MaxBones];
     private readonly DeviceMesh _batched = new(gl);
-    private readonly List<DrawBatch> _batches = [];
-    private readonly bool _canBatch = gl.GetInteger(GetPName.MaxVertexUniformVectors) >= 3 * DrawBatch.Bones + 32;
+    private readonly SolidPass _solids =
+        new(canBatch: gl.GetInteger(GetPName.MaxVertexUniformVectors) >= 3 * DrawBatch.Bones + 32, WorkGang.Shared);
     private readonly DeviceMesh _keptIndices = new(gl);
-    private int[] _kept = new int[3 * 4096];
-    private int _openBatches;
     private Vector4 _eye;
     private DrawList _list = null!;
     private ShaderProgram? _program;
@@ -47,46 +44,38 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
     public void DrawShadow(in MeshDraw draw)
     {
         Use(FeaturesOf(draw) | MeshFeatures.Flat).Set(Uniform.ViewProjection, _list.SunViewProjection!.Value);
-        Switch(new Switches(Culls: !draw.Material.IsTwoSided, IsMirrored: IsMirrored(draw)));
+        Switch(new Switches(Culls: !draw.Material.IsTwoSided, IsMirrored: IsMirrored(_list, draw)));
         Place(_list.MatricesOf(draw));
         Submit(draw);
     }
 
     public void Draw(in MeshDraw draw, bool isBlended)
     {
-        Prepare(draw.Material, FeaturesOf(draw) | LightFor(draw), isBlended, IsMirrored(draw));
+        Prepare(draw.Material, LookOf(_list, draw), isBlended, IsMirrored(_list, draw));
         Place(_list.MatricesOf(draw));
         Submit(draw);
     }
 
-    /// <summary>Draws a solid mesh now, or gathers it into a batch; <see cref="EndSolid"/> draws the batches.</summary>
-    public void DrawSolid(in MeshDraw draw)
+    /// <summary>Draws the list's solid meshes, those that face away left out and small ones gathered into batches.</summary>
+    public void DrawSolid()
     {
-        if (!SavesWork || draw.Material.IsTwoSided)
+        _solids.Plan(_list, _eye, SavesWork);
+        var draws = _list.Solid;
+        foreach (ref readonly var step in _solids.Steps)
         {
-            Draw(draw, isBlended: false);
-            return;
+            switch (step.Kind)
+            {
+                case SolidStepKind.Whole:
+                    Draw(draws[step.Draw], isBlended: false);
+                    break;
+                case SolidStepKind.Culled:
+                    DrawCulled(draws[step.Draw], step);
+                    break;
+                default:
+                    Draw(step.Batch!);
+                    break;
+            }
         }
-        var matrices = _list.MatricesOf(draw);
-        Span<Vector4> eyes = stackalloc Vector4[matrices.Length];
-        FaceCuller.Place(_eye, matrices, eyes);
-        var faces = FaceCuller.Of(draw.Mesh);
-        var solid = new SolidDraw(draw, faces, matrices, eyes, FeaturesOf(draw) | LightFor(draw), IsMirrored(draw));
-        if (draw.Material.Texture is null || faces[FacePart.Plain].IsEmpty)
-        {
-            DrawSolid(solid, FacePart.All);
-            return;
-        }
-        DrawSolid(solid, FacePart.Plain);
-        if (faces.HasPictured)
-            DrawSolid(solid, FacePart.Pictured);
-    }
-
-    public void EndSolid()
-    {
-        foreach (var batch in CollectionsMarshal.AsSpan(_batches)[.._openBatches])
-            Draw(batch);
-        _openBatches = 0;
     }
 
     public void Draw(QuadBatch batch)
@@ -106,7 +95,7 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
     public void DrawOutline(in MeshDraw draw)
     {
         var program = Use(FeaturesOf(draw) | MeshFeatures.Flat);
-        Switch(new Switches(IsBlended: true, IsMirrored: !IsMirrored(draw)));
+        Switch(new Switches(IsBlended: true, IsMirrored: !IsMirrored(_list, draw)));
         Place(_list.MatricesOf(draw));
         program.Set(Uniform.FlatColor, ViewUniforms.Premultiplied(draw.Outline));
         var size = _list.Camera.PixelSize;
@@ -119,48 +108,13 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
         }
     }
 
-    private void DrawSolid(in SolidDraw solid, FacePart part)
+    private void DrawCulled(in MeshDraw draw, in SolidStep step)
     {
-        ref readonly var draw = ref solid.Draw;
-        if (!_canBatch || !DrawBatch.Takes(draw, solid.Faces, part))
-        {
-            DrawCulled(solid, part);
-            return;
-        }
-        var batch = BatchFor(draw.Material, solid.Features, solid.IsMirrored, hasPicture: part != FacePart.Plain);
-        if (batch.TryAdd(draw, solid.Faces, part, solid.Matrices, solid.Eyes))
-            return;
-        Draw(batch);
-        batch.Clear();
-        batch.TryAdd(draw, solid.Faces, part, solid.Matrices, solid.Eyes);
-    }
-
-    private void DrawCulled(in SolidDraw solid, FacePart part)
-    {
-        ref readonly var draw = ref solid.Draw;
-        if (_kept.Length < draw.IndexCount)
-            Array.Resize(ref _kept, draw.IndexCount);
-        var kept = FaceCuller.Keep(draw, solid.Faces[part], solid.Eyes, _kept);
-        if (kept == 0)
-            return;
-        Prepare(draw.Material, solid.Features, isBlended: false, solid.IsMirrored, hasPicture: part != FacePart.Plain);
-        Place(solid.Matrices);
-        assets.Meshes[draw.Mesh].Draw(_kept.AsSpan(0, kept), _keptIndices);
-        Count(kept / 3);
-    }
-
-    private DrawBatch BatchFor(Material material, MeshFeatures features, bool isMirrored, bool hasPicture)
-    {
-        foreach (var open in CollectionsMarshal.AsSpan(_batches)[.._openBatches])
-        {
-            if (open.IsFor(material, features, isMirrored, hasPicture))
-                return open;
-        }
-        if (_openBatches == _batches.Count)
-            _batches.Add(new DrawBatch());
-        var batch = _batches[_openBatches++];
-        batch.Open(material, features, isMirrored, hasPicture);
-        return batch;
+        var kept = _solids.Kept(step);
+        Prepare(draw.Material, step.Features, isBlended: false, step.IsMirrored, hasPicture: step.Part != FacePart.Plain);
+        Place(_list.MatricesOf(draw));
+        assets.Meshes[draw.Mesh].Draw(kept, _keptIndices);
+        Count(kept.Length / 3);
     }
 
     private void Draw(DrawBatch batch)
@@ -177,11 +131,13 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
 
     private static MeshFeatures FeaturesOf(in MeshDraw draw) => draw.MatrixCount > 1 ? MeshFeatures.Skinned : MeshFeatures.None;
 
-    private MeshFeatures LightFor(in MeshDraw draw)
+    /// <summary>The features of the mesh shader that a draw of the list needs, with its light.</summary>
+    public static MeshFeatures LookOf(DrawList list, in MeshDraw draw)
     {
         var isLit = draw.Material.Glow < 1;
-        return (isLit && draw.IsNearShadows && _list.HasCastShadows ? MeshFeatures.Shadowed : 0)
-            | (isLit && !_list.Lights.IsEmpty ? MeshFeatures.Lamps : 0)
+        return FeaturesOf(draw)
+            | (isLit && draw.IsNearShadows && list.HasCastShadows ? MeshFeatures.Shadowed : 0)
+            | (isLit && !list.Lights.IsEmpty ? MeshFeatures.Lamps : 0)
             | (draw is { ReachesFog: true, Material: { IgnoresFog: false, IsOnTop: false } } ? MeshFeatures.Fogged : 0);
     }
 
@@ -199,7 +155,7 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
         return false;
     }
 
-    private bool IsMirrored(in MeshDraw draw) => _list.MatricesOf(draw)[0].GetDeterminant() < 0;
+    public static bool IsMirrored(DrawList list, in MeshDraw draw) => list.MatricesOf(draw)[0].GetDeterminant() < 0;
 
     /// <param name="hasPicture">Whether the texture shows; without it, what it cuts out is still cut out the same way.</param>
     /// <param name="isPicturePlaced">Whether the corners already say where in the texture they are, as a batch's do.</param>
@@ -285,18 +241,6 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
             return;
         _unflushedTriangles = 0;
         gl.Flush();
-    }
-
-    /// <summary>A solid draw on its way to the device, with its mesh's faces and where the eye is for each bone.</summary>
-    private readonly ref struct SolidDraw(in MeshDraw draw, MeshFaces faces, ReadOnlySpan<Matrix4x4> matrices,
-        ReadOnlySpan<Vector4> eyes, MeshFeatures features, bool isMirrored)
-    {
-        public readonly ref readonly MeshDraw Draw = ref draw;
-        public readonly MeshFaces Faces = faces;
-        public readonly ReadOnlySpan<Matrix4x4> Matrices = matrices;
-        public readonly ReadOnlySpan<Vector4> Eyes = eyes;
-        public readonly MeshFeatures Features = features;
-        public readonly bool IsMirrored = isMirrored;
     }
 
     private readonly record struct Switches(
