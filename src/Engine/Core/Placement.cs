@@ -101,12 +101,19 @@ public abstract class Placement
         MarkStale();
     }
 
-    private void Recompute()
+    /// <summary>Takes a point of the object's own space into its parent's.</summary>
+    internal Matrix4x4 ToParent()
     {
         var local = Matrix4x4.CreateFromQuaternion(_rotation);
         if (_scale != Vector3.One)
             local = Matrix4x4.CreateScale(_scale) * local;
         local.Translation = _position;
+        return local;
+    }
+
+    private void Recompute()
+    {
+        var local = ToParent();
         _toWorld = Parent is null ? local : local * Parent.ToWorld;
         _isStale = false;
     }

@@ -58,7 +58,12 @@ public sealed class DrawList
         Add(mesh, material, placement, mesh.Bounds.Transformed(placement), castsShadow, [], Color.Clear);
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Bounds bounds, bool castsShadow,
-        ReadOnlySpan<SkinBone> bones, Color outline)
+        ReadOnlySpan<SkinBone> bones, Color outline) =>
+        Add(mesh, material, placement, bounds, castsShadow, bones, null, outline);
+
+    /// <param name="walk">Where the bones are found, if they stand below the object at <paramref name="placement"/>.</param>
+    internal void Add(Mesh mesh, Material material, in Matrix4x4 placement, Bounds bounds, bool castsShadow,
+        ReadOnlySpan<SkinBone> bones, BoneWalk? walk, Color outline)
     {
         var isSolid = material is { Blend: Blend.Solid, IsOnTop: false };
         var isSeen = _view.Touches(bounds);
@@ -75,8 +80,16 @@ public sealed class DrawList
         };
         if (bones.IsEmpty)
             _matrices.Add(placement);
-        foreach (ref readonly var bone in bones)
-            _matrices.Add(bone.FromMesh * bone.Bone.ToWorld);
+        else if (walk is not null)
+        {
+            CollectionsMarshal.SetCount(_matrices, _matrices.Count + bones.Length);
+            walk.Place(placement, bones, CollectionsMarshal.AsSpan(_matrices)[^bones.Length..]);
+        }
+        else
+        {
+            foreach (ref readonly var bone in bones)
+                _matrices.Add(bone.FromMesh * bone.Bone.ToWorld);
+        }
 
         if (castsShadow)
             _shadowCasters.Add(draw);

@@ -3,6 +3,10 @@ namespace Engine.Graphics;
 /// <summary>Shows a mesh where its object stands.</summary>
 public class MeshRenderer(Mesh? mesh = null) : Drawable
 {
+    private SkinBone[] _bones = [];
+    private BoneWalk? _walk;
+    private bool _isWalkTried;
+
     public virtual Mesh? Mesh { get; set; } = mesh;
 
     /// <summary>Stands in for <see cref="Mesh"/> when that is less than <see cref="CoarseBelowPixels"/> tall on screen.</summary>
@@ -21,7 +25,11 @@ public class MeshRenderer(Mesh? mesh = null) : Drawable
     /// <summary>
     /// The bones that carry the mesh's corners, at most <see cref="DrawList.MaxBones"/>; none for a rigid mesh.
     /// </summary>
-    public SkinBone[] Bones { get; set; } = [];
+    public SkinBone[] Bones
+    {
+        get => _bones;
+        set => (_bones, _walk, _isWalkTried) = (value, null, false);
+    }
 
     protected internal override void Draw(DrawList list)
     {
@@ -35,7 +43,16 @@ public class MeshRenderer(Mesh? mesh = null) : Drawable
             bounds = bounds.Grown(bounds.Size.Y / 3);
         if (isLarge && list.Needs(bounds, CastsShadow))
             shown = Mesh ?? shown;
-        list.Add(shown, Material, Owner.ToWorld, bounds, CastsShadow, Bones, Outline);
+        list.Add(shown, Material, Owner.ToWorld, bounds, CastsShadow, _bones, WalkOfBones(), Outline);
+    }
+
+    /// <summary>How the bones are found from the object down; none while a bone stands elsewhere.</summary>
+    private BoneWalk? WalkOfBones()
+    {
+        if (_bones.Length == 0 || (_walk?.Fits(Owner) ?? _isWalkTried))
+            return _walk;
+        (_walk, _isWalkTried) = (BoneWalk.For(Owner, _bones), true);
+        return _walk;
     }
 }
 
