@@ -32,9 +32,8 @@ internal sealed class Puppet
                 _shown[i] = Pose.Lerp(_fadedFrom[i], _shown[i], Ease.InOut(fade));
             if (_objects[i] is not { } node)
                 continue;
-            node.LocalRotation = _shown[i].Turn * _rest[i].Turn;
-            node.LocalPosition = _rest[i].Move + _shown[i].Move;
-            node.LocalScale = _rest[i].Scale * _shown[i].Scale;
+            var (shown, rest) = (_shown[i], _rest[i]);
+            node.SetLocal(rest.Move + shown.Move, shown.Turn * rest.Turn, rest.Scale * shown.Scale);
         }
     }
 

@@ -92,6 +92,15 @@ public abstract class Placement
             child.MarkStale();
     }
 
+    /// <summary>Sets the whole local placement at once, as an animation does for each bone in every frame.</summary>
+    internal void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        if (position == _position && rotation == _rotation && scale == _scale)
+            return;
+        (_position, _rotation, _scale) = (position, rotation, scale);
+        MarkStale();
+    }
+
     /// <summary>Animations set every bone in every frame, though many stand still.</summary>
     private void Change<T>(ref T field, T value) where T : IEquatable<T>
     {
