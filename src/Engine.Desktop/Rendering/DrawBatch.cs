@@ -113,8 +113,8 @@ internal sealed class DrawBatch
         var seat = new BatchSeat(_vertexCount, IndexCount, BoneCount);
         (_vertexCount, IndexCount, BoneCount) =
             (_vertexCount + shown.VertexCount, IndexCount + shown.IndexCount, BoneCount + shown.BoneCount);
-        Grow(ref _vertices, _vertexCount);
-        Grow(ref _indices, IndexCount);
+        Arrays.Grow(ref _vertices, _vertexCount);
+        Arrays.Grow(ref _indices, IndexCount);
         return seat;
     }
 
@@ -182,12 +182,6 @@ internal sealed class DrawBatch
 
     /// <summary>Whether a face that shows begins a new run of corners, after those up to <paramref name="to"/>.</summary>
     private static bool StartsRun(in Face face, int to) => face.FirstVertex < to || face.FirstVertex > to + LargestGap;
-
-    private static void Grow<T>(ref T[] items, int count)
-    {
-        if (count > items.Length)
-            Array.Resize(ref items, Math.Max(count, 2 * items.Length));
-    }
 }
 
 /// <summary>What of one part of a draw shows to the eye, as a batch takes it.</summary>

@@ -47,7 +47,7 @@ internal sealed class SolidPass
     {
         (_list, _eye, _savesWork) = (list, eye, savesWork);
         var draws = list.Solid;
-        Grow(ref _draws, draws.Length);
+        Arrays.Grow(ref _draws, draws.Length);
         var (shown, kept, matrices) = (0, 0, 0);
         for (var i = 0; i < draws.Length; i++)
         {
@@ -57,10 +57,10 @@ internal sealed class SolidPass
             kept += draw.IndexCount;
             matrices = Math.Max(matrices, draw.FirstMatrix + draw.MatrixCount);
         }
-        Grow(ref _shownFaces, shown);
-        Grow(ref _kept, kept);
-        Grow(ref _eyes, matrices);
-        Grow(ref _places, 2 * matrices);
+        Arrays.Grow(ref _shownFaces, shown);
+        Arrays.Grow(ref _kept, kept);
+        Arrays.Grow(ref _eyes, matrices);
+        Arrays.Grow(ref _places, 2 * matrices);
 
         _gang.Run(_culling, draws.Length);
         Gather(draws);
@@ -108,7 +108,7 @@ internal sealed class SolidPass
         }
     }
 
-    /// <summary>Turns what shows into steps, in the order of the draws, and makes room in the batches for what they take.</summary>
+    /// <summary>Turns what shows into steps, in the order of the draws, and makes room in batches for what they take.</summary>
     private void Gather(ReadOnlySpan<MeshDraw> draws)
     {
         _steps.Clear();
@@ -183,12 +183,6 @@ internal sealed class SolidPass
         var batch = _batches[_usedBatches++];
         batch.Open(material, step.Features, step.IsMirrored, hasPicture: step.Part != FacePart.Plain);
         return batch;
-    }
-
-    private static void Grow<T>(ref T[] items, int count)
-    {
-        if (count > items.Length)
-            Array.Resize(ref items, Math.Max(count, 2 * items.Length));
     }
 
     private sealed class Culling(SolidPass pass) : ISplitWork

@@ -18,14 +18,15 @@ public sealed class MeshRendererTests : IDisposable
         var camera = _game.Spawn(new Camera());
         camera.Owner.Position = new Vector3(0, 1, -12);
         var figure = _game.World.Spawn(new SceneObject("figure"));
-        var hips = figure.Add(new SceneObject("hips") { LocalPosition = new Vector3(0, 1, 0), LocalScale = new Vector3(1, 2, 0.5f) });
+        var hips = figure.Add(
+            new SceneObject("hips") { LocalPosition = new Vector3(0, 1, 0), LocalScale = new Vector3(1, 2, 0.5f) });
         var arm = hips.Add(new SceneObject("arm") { LocalPosition = new Vector3(0.5f, 0.4f, 0) });
         var hand = arm.Add(new SceneObject("hand") { LocalPosition = new Vector3(0.6f, 0, 0.1f) });
         var elsewhere = _game.World.Spawn(new SceneObject("elsewhere") { LocalPosition = new Vector3(2, 0, 0) });
         var shift = Matrix4x4.CreateTranslation(0.1f, -0.2f, 0.3f);
         var renderer = figure.Attach(new MeshRenderer(Card())
         {
-            Bones = [new SkinBone(hand, shift), new SkinBone(figure, Matrix4x4.Identity), new SkinBone(arm, shift), new(hips, shift)],
+            Bones = [new(hand, shift), new(figure, Matrix4x4.Identity), new(arm, shift), new(hips, shift)],
         });
         Draw();
 
