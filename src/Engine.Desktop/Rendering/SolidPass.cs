@@ -65,6 +65,10 @@ internal sealed class SolidPass
         _gang.Run(_culling, draws.Length);
         Gather(draws);
         _gang.Run(_filling, _fills.Count);
+
+        // A mesh's faces go with the mesh; the plan keeps none of them beyond the frame.
+        foreach (ref var plan in _draws.AsSpan(0, draws.Length))
+            plan.Faces = null;
     }
 
     private void Cull(int item)
@@ -139,7 +143,7 @@ internal sealed class SolidPass
                 if (_open[open].Reserve(part.Shown) is not { } seat)
                 {
                     // A full batch is drawn where it filled up; one of the same look takes its place.
-                    _steps.Add(new SolidStep(SolidStepKind.Batched, i) { Batch = _open[open] });
+                    _steps.Add(new SolidStep(SolidStepKind.Batched, -1) { Batch = _open[open] });
                     _open[open] = Fresh(_open[open].Material, step);
                     seat = _open[open].Reserve(part.Shown)
                         ?? throw new InvalidOperationException("A draw has more bones than a batch.");
@@ -240,7 +244,7 @@ internal enum SolidStepKind
 }
 
 /// <summary>One thing that the device is asked to draw, in its turn.</summary>
-/// <param name="Draw">The draw's place among the list's solid draws.</param>
+/// <param name="Draw">The draw's place among the list's solid draws; -1 for a batch.</param>
 internal readonly record struct SolidStep(
     SolidStepKind Kind, int Draw, FacePart Part = FacePart.All, MeshFeatures Features = 0, bool IsMirrored = false)
 {
