@@ -61,7 +61,8 @@ public sealed class DrawList
         ReadOnlySpan<SkinBone> bones, Color outline) =>
         Add(mesh, material, placement, bounds, castsShadow, bones, null, outline);
 
-    /// <param name="walk">Where the bones are found, if they stand below the object at <paramref name="placement"/>.</param>
+    /// <param name="walk">Finds the bones from the object at <paramref name="placement"/> down; where it cannot, or where
+    /// there is none, each bone's own place serves.</param>
     internal void Add(Mesh mesh, Material material, in Matrix4x4 placement, Bounds bounds, bool castsShadow,
         ReadOnlySpan<SkinBone> bones, BoneWalk? walk, Color outline)
     {
@@ -80,15 +81,15 @@ public sealed class DrawList
         };
         if (bones.IsEmpty)
             _matrices.Add(placement);
-        else if (walk is not null)
-        {
-            CollectionsMarshal.SetCount(_matrices, _matrices.Count + bones.Length);
-            walk.Place(placement, bones, CollectionsMarshal.AsSpan(_matrices)[^bones.Length..]);
-        }
         else
         {
-            foreach (ref readonly var bone in bones)
-                _matrices.Add(bone.FromMesh * bone.Bone.ToWorld);
+            CollectionsMarshal.SetCount(_matrices, _matrices.Count + bones.Length);
+            var matrices = CollectionsMarshal.AsSpan(_matrices)[^bones.Length..];
+            if (walk?.TryPlace(placement, matrices) != true)
+            {
+                for (var i = 0; i < bones.Length; i++)
+                    matrices[i] = bones[i].FromMesh * bones[i].Bone.ToWorld;
+            }
         }
 
         if (castsShadow)

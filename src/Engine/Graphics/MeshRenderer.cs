@@ -5,7 +5,6 @@ public class MeshRenderer(Mesh? mesh = null) : Drawable
 {
     private SkinBone[] _bones = [];
     private BoneWalk? _walk;
-    private bool _isWalkTried;
 
     public virtual Mesh? Mesh { get; set; } = mesh;
 
@@ -28,7 +27,7 @@ public class MeshRenderer(Mesh? mesh = null) : Drawable
     public SkinBone[] Bones
     {
         get => _bones;
-        set => (_bones, _walk, _isWalkTried) = (value, null, false);
+        set => (_bones, _walk) = (value, null);
     }
 
     protected internal override void Draw(DrawList list)
@@ -43,16 +42,9 @@ public class MeshRenderer(Mesh? mesh = null) : Drawable
             bounds = bounds.Grown(bounds.Size.Y / 3);
         if (isLarge && list.Needs(bounds, CastsShadow))
             shown = Mesh ?? shown;
-        list.Add(shown, Material, Owner.ToWorld, bounds, CastsShadow, _bones, WalkOfBones(), Outline);
-    }
-
-    /// <summary>How the bones are found from the object down; none while a bone stands elsewhere.</summary>
-    private BoneWalk? WalkOfBones()
-    {
-        if (_bones.Length == 0 || (_walk?.Fits(Owner) ?? _isWalkTried))
-            return _walk;
-        (_walk, _isWalkTried) = (BoneWalk.For(Owner, _bones), true);
-        return _walk;
+        if (_bones.Length > 0)
+            _walk ??= new BoneWalk(Owner, _bones);
+        list.Add(shown, Material, Owner.ToWorld, bounds, CastsShadow, _bones, _walk, Outline);
     }
 }
 
