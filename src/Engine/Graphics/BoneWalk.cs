@@ -3,7 +3,7 @@ namespace Engine.Graphics;
 /// <summary>
 /// Finds where the bones of a skinned mesh are in one walk down from the mesh's own object, parents before children, without
 /// the places that each bone keeps. A crowd moves every figure in every frame; had the bones kept their places, each move would
-/// first have to mark every one of them stale.
+/// first have to mark every one of them stale. Walks of different meshes may run at once, as they only read the tree.
 /// </summary>
 internal sealed class BoneWalk(SceneObject owner, SkinBone[] bones)
 {
@@ -23,6 +23,8 @@ internal sealed class BoneWalk(SceneObject owner, SkinBone[] bones)
     /// own places for good: laying the walk out again in every frame would allocate.
     /// </summary>
     private bool _isOutside;
+
+    public SkinBone[] Bones => bones;
 
     /// <summary>
     /// Writes, for each bone, what takes a point of the mesh into the world, as the bone's own place would. The walk is laid out

@@ -14,10 +14,14 @@ public sealed class DrawList
     private readonly List<Matrix4x4> _matrices = [];
     private readonly List<LightDraw> _lights = [];
     private readonly List<QuadBatch> _batches = [];
+    private readonly List<WaitingBones> _waitingBones = [];
+    private readonly BonePlacing _bonePlacing;
     private int _batchCount;
     private Frustum _view;
     private Frustum _sunView;
     private float _pixelsPerUnit;
+
+    public DrawList() => _bonePlacing = new(this);
 
     public Camera Camera { get; private set; } = null!;
     public Vector3 Eye { get; private set; }
@@ -84,12 +88,10 @@ public sealed class DrawList
         else
         {
             CollectionsMarshal.SetCount(_matrices, _matrices.Count + bones.Length);
-            var matrices = CollectionsMarshal.AsSpan(_matrices)[^bones.Length..];
-            if (walk?.TryPlace(placement, matrices) != true)
-            {
-                for (var i = 0; i < bones.Length; i++)
-                    matrices[i] = bones[i].FromMesh * bones[i].Bone.ToWorld;
-            }
+            if (walk is not null)
+                _waitingBones.Add(new WaitingBones(walk, placement, draw.FirstMatrix, bones.Length));
+            else
+                PlaceEach(bones, CollectionsMarshal.AsSpan(_matrices)[^bones.Length..]);
         }
 
         if (castsShadow)
@@ -128,6 +130,7 @@ public sealed class DrawList
         _blended.Clear();
         _shadowCasters.Clear();
         _matrices.Clear();
+        _waitingBones.Clear();
         _lights.Clear();
         _batchCount = 0;
 
@@ -140,16 +143,52 @@ public sealed class DrawList
         _sunView = new Frustum(SunViewProjection ?? Matrix4x4.Identity);
     }
 
-    internal void Sort()
+    /// <summary>Places the bones that wait for it, several figures at once, and sorts the draws.</summary>
+    internal void End()
     {
+        WorkGang.Shared.Run(_bonePlacing, _waitingBones.Count);
+        foreach (ref readonly var waiting in CollectionsMarshal.AsSpan(_waitingBones))
+        {
+            if (!waiting.IsPlaced)
+                PlaceEach(waiting.Walk.Bones, CollectionsMarshal.AsSpan(_matrices).Slice(waiting.FirstMatrix, waiting.Count));
+        }
+        _waitingBones.Clear();
+
         _solid.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         _blended.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
         _lights.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
+    /// <summary>From each bone's own place, which the bones' parents may have to work out first: one figure at a time.</summary>
+    private static void PlaceEach(ReadOnlySpan<SkinBone> bones, Span<Matrix4x4> matrices)
+    {
+        for (var i = 0; i < bones.Length; i++)
+            matrices[i] = bones[i].FromMesh * bones[i].Bone.ToWorld;
+    }
+
     private bool IsNearShadows(Bounds bounds) => SunViewProjection.HasValue && _sunView.Touches(bounds);
 
     private float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
+
+    /// <summary>A figure's bones, whose places are found once every draw of the picture is known.</summary>
+    private record struct WaitingBones(BoneWalk Walk, Matrix4x4 OwnerToWorld, int FirstMatrix, int Count)
+    {
+        public bool IsPlaced { get; set; }
+    }
+
+    /// <summary>
+    /// Walks the waiting figures on several threads. Between the drawables' turns and the renderer's nothing moves, and each
+    /// walk writes only its own figure's matrices.
+    /// </summary>
+    private sealed class BonePlacing(DrawList list) : ISplitWork
+    {
+        public void Do(int item)
+        {
+            ref var waiting = ref CollectionsMarshal.AsSpan(list._waitingBones)[item];
+            waiting.IsPlaced = waiting.Walk.TryPlace(
+                waiting.OwnerToWorld, CollectionsMarshal.AsSpan(list._matrices).Slice(waiting.FirstMatrix, waiting.Count));
+        }
+    }
 }
 
 /// <summary>A run of a mesh's triangles to draw.</summary>

@@ -31,7 +31,7 @@ public sealed class Stage
             if ((camera.Layers >> drawable.Layer & 1) != 0)
                 drawable.Draw(list);
         }
-        list.Sort();
+        list.End();
     }
 
     internal void Add(Drawable drawable)

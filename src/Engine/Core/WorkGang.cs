@@ -1,9 +1,9 @@
 using System.Runtime.ExceptionServices;
 
-namespace Engine.Desktop.Rendering;
+namespace Engine.Core;
 
 /// <summary>Work that splits into items which can be done in any order, each on any thread.</summary>
-internal interface ISplitWork
+public interface ISplitWork
 {
     void Do(int item);
 }
@@ -13,7 +13,7 @@ internal interface ISplitWork
 /// that a piece costs no allocation and no thread's start: a frame hands them several. A thread that wakes late joins the
 /// piece in hand, or sleeps again; the asking thread never waits for one that has not begun.
 /// </summary>
-internal sealed class WorkGang
+public sealed class WorkGang
 {
     /// <summary>Fewer items are done on the asking thread alone: waking the others would cost more than it saves.</summary>
     private const int LeastToShare = 8;
@@ -31,7 +31,7 @@ internal sealed class WorkGang
     private int _working;
     private Exception? _fault;
 
-    public WorkGang(int helpers)
+    private WorkGang(int helpers)
     {
         _helpers = helpers;
         for (var i = 0; i < helpers; i++)
