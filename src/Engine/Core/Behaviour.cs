@@ -33,6 +33,9 @@ public abstract class Behaviour
 
     internal bool HasStarted => _hasStarted;
 
+    /// <summary>Whether the world's list of those that are to start holds this one.</summary>
+    internal bool IsWaitingToStart { get; set; }
+
     /// <summary>The place in the order of creation, which is the order of callbacks.</summary>
     internal long Order { get; set; }
 
@@ -85,6 +88,8 @@ public abstract class Behaviour
         if (shouldRun == IsRunning)
             return;
         IsRunning = shouldRun;
+        if (shouldRun)
+            World.NoteRunning(this);
         Invoke(shouldRun ? Callback.Enabled : Callback.Disabled);
     }
 

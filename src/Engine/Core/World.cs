@@ -162,6 +162,8 @@ public sealed class World : IDisposable
 
     internal void Register(Behaviour behaviour) => _behaviours.Add(behaviour);
 
+    internal void NoteRunning(Behaviour behaviour) => _behaviours.NoteRunning(behaviour);
+
     internal void NoteDestroyed() => _behaviours.NoteDestroyed();
 
     private void RunSystems(TickPhase phase)

@@ -121,6 +121,31 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal(["a created", "a enabled", "a started", "a updated", "late after", "s started", "l after"], _calls);
     }
 
+    [Theory]
+    [InlineData(true, "w started", "w updated", "w after")]
+    [InlineData(false, "w started", "w after")]
+    public void A_behaviour_shown_in_a_pass_starts_in_it_when_its_turn_is_still_to_come(bool isShownByAnElder,
+        params string[] expected)
+    {
+        var root = _game.World.Spawn(new SceneObject());
+        var (hidden, isTime) = (new SceneObject(), false);
+        var shower = new Witness("s", [], spawn: () => hidden.IsShown |= isTime);
+        if (isShownByAnElder)
+            root.Add(shower);
+        root.Add(hidden);
+        hidden.Hide();
+        hidden.Add(new Witness("w", _calls));
+        hidden.Add(new Late("w", _calls));
+        if (!isShownByAnElder)
+            root.Add(shower);
+        _game.Tick();
+        (isTime, _) = (true, _calls.RemoveAll(_ => true));
+
+        _game.Tick();
+
+        Assert.Equal(["w enabled", .. expected], _calls);
+    }
+
     private sealed class Starter(string label, List<string> calls) : Behaviour
     {
         protected override void Started() => calls.Add($"{label} started");
