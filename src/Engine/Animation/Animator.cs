@@ -31,6 +31,12 @@ public sealed class Animator(AnimationController controller) : Behaviour
 
     public string State { get; private set; } = controller.Start;
 
+    /// <summary>
+    /// Whether the pose waits until every behaviour's <c>AfterUpdate</c> has run, to be shown with those of the rest of a crowd
+    /// on several threads. Only for a figure whose bones nothing reads or moves in that pass.
+    /// </summary>
+    public bool PosesWithCrowd { get; set; }
+
     /// <summary>How far the state's clip has come, from 0 to 1.</summary>
     public float Phase
     {
@@ -70,7 +76,10 @@ public sealed class Animator(AnimationController controller) : Behaviour
             Enter(next);
         _triggered = null;
         Advance(DeltaTime);
-        Show();
+        if (PosesWithCrowd)
+            World.Get<CrowdPoses>().Add(this);
+        else
+            Show();
     }
 
     protected override void Disabled()
@@ -132,5 +141,33 @@ public sealed class Animator(AnimationController controller) : Behaviour
         if (share > 0.001f)
             second.MixInto(_puppet.Poses, _phase, share < 0.999f ? share : 1);
         _puppet.Show(_fade);
+    }
+
+    /// <summary>Each animator moves only the objects below its own, so the crowd's poses can be shown in any order.</summary>
+    private sealed class CrowdPoses : IWorldSystem, ISplitWork
+    {
+        private readonly List<Animator> _waiting = [];
+
+        public void Add(Animator animator) => _waiting.Add(animator);
+
+        public void Tick(TickPhase phase)
+        {
+            if (phase != TickPhase.Posing || _waiting.Count == 0)
+                return;
+            try
+            {
+                WorkGang.Shared.Run(this, _waiting.Count);
+            }
+            finally
+            {
+                _waiting.Clear();
+            }
+        }
+
+        public void Do(int item)
+        {
+            if (_waiting[item] is { IsRunning: true } animator)
+                animator.Show();
+        }
     }
 }

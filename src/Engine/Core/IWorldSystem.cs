@@ -18,6 +18,9 @@ public enum TickPhase
     /// <summary>After every <c>Update</c>, routine and tween.</summary>
     Animation,
 
+    /// <summary>After every <c>AfterUpdate</c>, before any change of scene: the poses put off until now are shown.</summary>
+    Posing,
+
     /// <summary>The last step, after any change of scene: what is laid out now is what gets drawn.</summary>
     Late,
 }

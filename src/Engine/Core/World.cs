@@ -114,6 +114,7 @@ public sealed class World : IDisposable
         Scheduler.Tick();
         RunSystems(TickPhase.Animation);
         _behaviours.Run(Callback.AfterUpdate);
+        RunSystems(TickPhase.Posing);
         Scenes.FinishPendingLoad();
         RunSystems(TickPhase.Late);
         _behaviours.DropDestroyed();

@@ -48,7 +48,9 @@ public sealed class VisualizerLobby(NavigationGrid floor) : Behaviour
     {
         var walker = new SceneObject(avatar.Name) { new NavigationAgent(floor) { Speed = WalkingSpeed } };
         Owner.Add(walker).Position = World.Random.Range(WalkingArea.Entrance.Min, WalkingArea.Entrance.Max);
-        var model = Figures.Build(avatar, walker).Owner;
+        var body = Figures.Build(avatar, walker);
+        body.Animator.PosesWithCrowd = true;
+        var model = body.Owner;
         model.LocalPosition = -Vector3.UnitY;
         if (randomizeSize)
             model.LocalScale *= World.Random.Range(0.9f, 1.2f);

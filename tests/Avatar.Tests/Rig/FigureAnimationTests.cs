@@ -1,5 +1,6 @@
 using Avatar.Records;
 using Avatar.Rig;
+using Engine.Animation;
 using Harness;
 
 namespace Avatar.Tests.Rig;
@@ -93,6 +94,43 @@ public sealed class FigureAnimationTests : IDisposable
         Assert.Equal((Quaternion.Identity, hips), (left.LocalRotation, body.WaistPoint.Position));
     }
 
+    [Fact]
+    public void A_crowd_takes_the_poses_of_a_lone_figure_once_the_tick_is_over_and_rests_when_stopped_in_it()
+    {
+        var (lone, crowd) = (Build(), Build());
+        crowd.Animator.PosesWithCrowd = true;
+        var stopper = _game.World.Spawn(new SceneObject()).Attach(new Stopper([lone.Animator, crowd.Animator]));
+        var legs = (lone: lone.WaistPoint!.Find("leg.L")!, crowd: crowd.WaistPoint!.Find("leg.L")!);
+        foreach (var body in new[] { lone, crowd })
+        {
+            body.Animator.SetFloat(FigureAnimation.Speed, 1);
+            body.Animator.Phase = 0;
+        }
+
+        for (var tick = 0; tick < 20; tick++)
+        {
+            _game.Tick();
+            Assert.Equal(legs.lone.LocalRotation, legs.crowd.LocalRotation);
+        }
+        Assert.NotEqual(Quaternion.Identity, legs.crowd.LocalRotation);
+
+        stopper.IsTime = true;
+        _game.Tick();
+        Assert.Equal((Quaternion.Identity, Quaternion.Identity), (legs.lone.LocalRotation, legs.crowd.LocalRotation));
+    }
+
     private BodyComponent Build(string? controller = null) =>
         Figures.Build(new ZephlinData { Body = "TIGER" }, _game.World.Scenes.Root, new FigureOptions { Controller = controller });
+
+    /// <summary>Stops the animators in the pass in which they have just moved on.</summary>
+    private sealed class Stopper(Animator[] animators) : Behaviour
+    {
+        public bool IsTime { get; set; }
+
+        protected override void AfterUpdate()
+        {
+            foreach (var animator in animators)
+                animator.IsEnabled &= !IsTime;
+        }
+    }
 }
