@@ -10,8 +10,12 @@ internal sealed class MeshPainter(GL gl, DeviceAssets assets)
     private const float OutlinePerHeight = 1 / 200f;
     private const int OutlineCopies = 6;
 
-    /// <summary>A software renderer places triangles on this thread and fills them on others, but only from a flush on.</summary>
-    private const int TrianglesPerFlush = 12000;
+    /// <summary>
+    /// A software renderer places triangles on this thread and fills them on others, but only from a flush on. Each flush also
+    /// costs time: taking turns frame by frame in the lobby, flushes of 32,000 triangles took 3 to 4 % less than of 12,000, some
+    /// 12 % less than of 6,000, and a single flush at the end 15 % more.
+    /// </summary>
+    private const int TrianglesPerFlush = 32000;
 
     private readonly MeshShaders _shaders = new(gl);
     private readonly QuadStream _quads = new(gl);
