@@ -11,6 +11,9 @@ public abstract class Placement
     private Matrix4x4 _toWorld;
     private bool _isStale = true;
 
+    /// <summary>Whether a child may have worked out its place since this object was last marked stale.</summary>
+    private bool _hasFreshChild;
+
     private protected Placement() { }
 
     public SceneObject? Parent { get; private protected set; }
@@ -88,6 +91,11 @@ public abstract class Placement
         if (_isStale)
             return;
         _isStale = true;
+
+        // Most objects are only ever read at the top of their tree, so most moves need not visit the children at all.
+        if (!_hasFreshChild)
+            return;
+        _hasFreshChild = false;
         foreach (var child in CollectionsMarshal.AsSpan(ChildList))
             child.MarkStale();
     }
@@ -123,7 +131,13 @@ public abstract class Placement
     private void Recompute()
     {
         var local = ToParent();
-        _toWorld = Parent is null ? local : local * Parent.ToWorld;
+        if (Parent is { } parent)
+        {
+            _toWorld = local * parent.ToWorld;
+            parent._hasFreshChild = true;
+        }
+        else
+            _toWorld = local;
         _isStale = false;
     }
 }

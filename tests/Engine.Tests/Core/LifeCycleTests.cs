@@ -101,6 +101,22 @@ public sealed class LifeCycleTests : IDisposable
         Assert.True(Vector3.Distance(new Vector3(20, 90, 40), parent.LocalEuler) < 1e-2f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_move_carries_along_whatever_below_was_read_before(int moved)
+    {
+        SceneObject[] chain = [_game.World.Spawn(new SceneObject()), new(), new(), new()];
+        for (var i = 1; i < chain.Length; i++)
+            chain[i - 1].Add(chain[i]).LocalPosition = Vector3.UnitX;
+        Assert.Equal(new Vector3(3, 0, 0), chain[^1].Position);
+
+        chain[moved].LocalPosition += Vector3.UnitY;
+
+        Assert.Equal(new Vector3(3, 1, 0), chain[^1].Position);
+    }
+
     [Fact]
     public void Callbacks_come_in_the_order_of_creation_and_a_newcomer_starts_in_its_first_pass()
     {
