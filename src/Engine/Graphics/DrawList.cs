@@ -89,7 +89,7 @@ public sealed class DrawList
         {
             CollectionsMarshal.SetCount(_matrices, _matrices.Count + bones.Length);
             if (walk is not null)
-                _waitingBones.Add(new WaitingBones(walk, placement, draw.FirstMatrix, bones.Length));
+                _waitingBones.Add(new WaitingBones(walk, placement, draw.FirstMatrix));
             else
                 PlaceEach(bones, CollectionsMarshal.AsSpan(_matrices)[^bones.Length..]);
         }
@@ -150,7 +150,7 @@ public sealed class DrawList
         foreach (ref readonly var waiting in CollectionsMarshal.AsSpan(_waitingBones))
         {
             if (!waiting.IsPlaced)
-                PlaceEach(waiting.Walk.Bones, CollectionsMarshal.AsSpan(_matrices).Slice(waiting.FirstMatrix, waiting.Count));
+                PlaceEach(waiting.Walk.Bones, MatricesOf(waiting));
         }
         _waitingBones.Clear();
 
@@ -166,12 +166,15 @@ public sealed class DrawList
             matrices[i] = bones[i].FromMesh * bones[i].Bone.ToWorld;
     }
 
+    private Span<Matrix4x4> MatricesOf(in WaitingBones waiting) =>
+        CollectionsMarshal.AsSpan(_matrices).Slice(waiting.FirstMatrix, waiting.Walk.Bones.Length);
+
     private bool IsNearShadows(Bounds bounds) => SunViewProjection.HasValue && _sunView.Touches(bounds);
 
     private float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
     /// <summary>A figure's bones, whose places are found once every draw of the picture is known.</summary>
-    private record struct WaitingBones(BoneWalk Walk, Matrix4x4 OwnerToWorld, int FirstMatrix, int Count)
+    private record struct WaitingBones(BoneWalk Walk, Matrix4x4 OwnerToWorld, int FirstMatrix)
     {
         public bool IsPlaced { get; set; }
     }
@@ -185,8 +188,7 @@ public sealed class DrawList
         public void Do(int item)
         {
             ref var waiting = ref CollectionsMarshal.AsSpan(list._waitingBones)[item];
-            waiting.IsPlaced = waiting.Walk.TryPlace(
-                waiting.OwnerToWorld, CollectionsMarshal.AsSpan(list._matrices).Slice(waiting.FirstMatrix, waiting.Count));
+            waiting.IsPlaced = waiting.Walk.TryPlace(waiting.OwnerToWorld, list.MatricesOf(waiting));
         }
     }
 }
