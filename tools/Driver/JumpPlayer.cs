@@ -107,8 +107,19 @@ public sealed class JumpPlayer(GameManager game, bool onPad = false)
         return false;
     }
 
-    private static bool IsFree(Vector3 feet, float height, Bounds[] dangers) =>
-        !dangers.Any(danger => danger.Overlaps(new Bounds(feet, feet + Vector3.UnitY * height)));
+    /// <summary>
+    /// A loop, not a query: the plans try it thousands of times a tick, and the game's ticks would collect their garbage.
+    /// </summary>
+    private static bool IsFree(Vector3 feet, float height, Bounds[] dangers)
+    {
+        var body = new Bounds(feet, feet + Vector3.UnitY * height);
+        foreach (var danger in dangers)
+        {
+            if (danger.Overlaps(body))
+                return false;
+        }
+        return true;
+    }
 
     private void Hold(Key key, bool isDown)
     {

@@ -6,6 +6,7 @@ public sealed class SceneDirector
     private readonly List<(string Name, Func<SceneObject> Build)> _scenes = [];
     private readonly World _world;
     private SceneLoad? _pending;
+    private long? _settlesAtTick;
 
     internal SceneDirector(World world) => _world = world;
 
@@ -43,6 +44,20 @@ public sealed class SceneDirector
     {
         if (_pending is { } load && load.Advance(_world.Time.Ticks))
             Activate(load);
+        else if (_world.Time.Ticks >= _settlesAtTick)
+            Settle();
+    }
+
+    /// <summary>
+    /// Once the new scene has started, moves all that it made into the collector's oldest generation, in a tick that the load
+    /// has made late anyway. Otherwise the first collections in play would copy it, in the middle of a tick: in the cannon
+    /// game, that took up to 24 ms.
+    /// </summary>
+    private void Settle()
+    {
+        _settlesAtTick = null;
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     internal void DestroyAll()
@@ -60,6 +75,7 @@ public sealed class SceneDirector
         _world.Log.LogInformation("Loading scene {Scene}", name);
         _world.Guard(() => Root.Add(build()));
         load.IsDone = true;
+        _settlesAtTick = _world.Time.Ticks + 1;
         _world.Guard(() => Loaded?.Invoke(name));
     }
 

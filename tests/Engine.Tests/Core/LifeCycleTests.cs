@@ -56,6 +56,18 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void What_a_new_scene_makes_up_to_its_start_is_in_the_oldest_generation_when_play_begins()
+    {
+        var made = new List<object>();
+        _game.World.Scenes.Register("next", () => new SceneObject { new Maker(made) });
+        _game.World.Scenes.Load("next");
+
+        _game.Tick(2);
+
+        Assert.Equal([GC.MaxGeneration, GC.MaxGeneration], made.Select(GC.GetGeneration));
+    }
+
+    [Fact]
     public void A_failing_callback_is_reported_and_the_others_still_run()
     {
         var witness = _game.Spawn(new Witness("a", _calls));
@@ -160,6 +172,13 @@ public sealed class LifeCycleTests : IDisposable
         _game.Tick();
 
         Assert.Equal(["w enabled", .. expected], _calls);
+    }
+
+    private sealed class Maker(List<object> made) : Behaviour
+    {
+        protected override void Created() => made.Add(new object());
+
+        protected override void Started() => made.Add(new object());
     }
 
     private sealed class Starter(string label, List<string> calls) : Behaviour

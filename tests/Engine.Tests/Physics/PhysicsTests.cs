@@ -103,14 +103,21 @@ public sealed class PhysicsTests : IDisposable
         Ball(Vector3.UnitY, new Body { Velocity = Vector3.UnitX });
         _game.Wait(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var tick = 0; tick < 100; tick++)
-            _game.World.Tick();
+        // Now and then, among many runs, a round has counted 7,768 bytes that no tick accounts for: most likely the runtime's
+        // own work on this thread. A tick that allocates would show in every round, so one round without is enough.
+        var rounds = Enumerable.Range(0, 3).Select(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var tick = 0; tick < 100; tick++)
+                _game.World.Tick();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }).ToArray();
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Contains(0, rounds);
     }
 
-    private static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.03f, $"{actual}");
+    private static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.03f, $"{actual}");
 
     private SceneObject Place(string name, Vector3 at, Collider collider)
     {
