@@ -51,13 +51,14 @@ public sealed class SceneDirector
     /// <summary>
     /// Once the new scene has started, moves all that it made into the collector's oldest generation, in a tick that the load
     /// has made late anyway. Otherwise the first collections in play would copy it, in the middle of a tick: in the cannon
-    /// game, that took up to 24 ms.
+    /// game, that took up to 24 ms. A collection moves a survivor up one generation at most, and one of the younger
+    /// generations alone may leave it where it is; two full ones move all of it, in 10 to 50 ms.
     /// </summary>
     private void Settle()
     {
         _settlesAtTick = null;
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        GC.Collect();
+        GC.Collect();
     }
 
     internal void DestroyAll()
