@@ -25,7 +25,12 @@ public sealed class DesktopGame : IDisposable
         var content = ContentLibrary.Locate();
         var warming = Task.WhenAll(UserInterface.WarmUp(content), LauncherScene.Rehearse(content));
         (_platform, Window) = OpenSideBySide(arguments, warming);
-        World = new World(new WorldOptions(content, Window) { Log = _platform.Log, Seed = seed ?? Environment.TickCount });
+        World = new World(new WorldOptions(content, Window)
+        {
+            Log = _platform.Log,
+            Seed = seed ?? Environment.TickCount,
+            HasProcessToItself = true,
+        });
         World.Provide<ISoundDevice>(new SdlSoundDevice(World.Log));
         World.Provide<IVideoDecoder>(new FfmpegDecoder());
         Loop = new WindowLoop(Window, World);

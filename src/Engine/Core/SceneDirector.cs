@@ -5,10 +5,12 @@ public sealed class SceneDirector
 {
     private readonly List<(string Name, Func<SceneObject> Build)> _scenes = [];
     private readonly World _world;
+    private readonly bool _settles;
     private SceneLoad? _pending;
     private long? _settlesAtTick;
 
-    internal SceneDirector(World world) => _world = world;
+    /// <param name="settles">Whether a new scene, once started, has the whole heap collected.</param>
+    internal SceneDirector(World world, bool settles) => (_world, _settles) = (world, settles);
 
     /// <summary>Raised with the scene's name once all of it has been created.</summary>
     public event Action<string>? Loaded;
@@ -76,7 +78,7 @@ public sealed class SceneDirector
         _world.Log.LogInformation("Loading scene {Scene}", name);
         _world.Guard(() => Root.Add(build()));
         load.IsDone = true;
-        _settlesAtTick = _world.Time.Ticks + 1;
+        _settlesAtTick = _settles ? _world.Time.Ticks + 1 : null;
         _world.Guard(() => Loaded?.Invoke(name));
     }
 

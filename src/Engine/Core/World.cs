@@ -28,7 +28,7 @@ public sealed class World : IDisposable
         Thread = new GameThread(this);
         Scheduler = new Scheduler(this);
         MakeCurrent();
-        Scenes = new SceneDirector(this);
+        Scenes = new SceneDirector(this, options.HasProcessToItself);
     }
 
     /// <summary>Raised for every exception that a callback lets out. The game goes on; a test or a tour fails.</summary>

@@ -58,11 +58,13 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void What_a_new_scene_makes_up_to_its_start_is_in_the_oldest_generation_when_play_begins()
     {
+        using var world = new World(new WorldOptions(TestWorld.SharedContent, new HeadlessWindow()) { HasProcessToItself = true });
         var made = new List<object>();
-        _game.World.Scenes.Register("next", () => new SceneObject { new Maker(made) });
-        _game.World.Scenes.Load("next");
+        world.Scenes.Register("next", () => new SceneObject { new Maker(made) });
+        world.Scenes.Load("next");
 
-        _game.Tick(2);
+        world.Tick();
+        world.Tick();
 
         Assert.Equal([GC.MaxGeneration, GC.MaxGeneration], made.Select(GC.GetGeneration));
     }
