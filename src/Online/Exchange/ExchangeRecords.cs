@@ -42,7 +42,14 @@ public sealed class Data
     public string? nftId;
     public string? total;
     public string? locked;
-    public string? pending;
+    public Pending? pending;
+    public string? withdraw;
+    public string? deposit;
+}
+
+/// <summary>The copies of a balance on their way in or out, as the exchange sends them inside a balance.</summary>
+public sealed class Pending
+{
     public string? withdraw;
     public string? deposit;
 }

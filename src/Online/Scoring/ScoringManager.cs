@@ -52,11 +52,12 @@ public sealed class ScoringManager : Behaviour
     {
         var game = GameID;
         (ScoreDatabase, BestRecord, FetchResult) = ([], null, RequestResult.InProgress);
-        var reply = await Http.Current.GetAsync(ScoringSettings.Current.Base.At($"get-scores/{MetaverseId}/{game}"), Http.JsonContent);
+        var answer = (await Http.Current.GetAsync(ScoringSettings.Current.Base.At($"get-scores/{MetaverseId}/{game}"), Http.JsonContent))
+            .Answer<ScoreRoot>();
         if (game != GameID)
             return;
-        var rows = reply.Read<ScoreRoot>()?.data;
-        FetchResult = reply.IsSuccess && rows is null ? RequestResult.DataProcessingError : reply.Result;
+        var rows = answer.Record?.data;
+        FetchResult = answer.IsSuccess && rows is null ? RequestResult.DataProcessingError : answer.Result;
         if (rows is null)
             return;
         (ScoreDatabase, CurrentBest) = (BestFirst(rows.Select(ToRecord).OfType<ScoreRecord>()), 0);

@@ -23,7 +23,15 @@ public static class Json
     /// Gives none for a text that is not JSON of the record's shape. Within it, a number serves as a text and the reverse,
     /// and a member that is null or of an unexpected kind keeps its initial value.
     /// </summary>
-    public static T? Read<T>(string text) where T : class
+    public static T? Read<T>(string text) where T : class => Read<T>(text, faithful: false);
+
+    /// <summary>
+    /// As <see cref="Read"/>, but gives none where any member or item is of another kind: how a reply that claims to be a
+    /// service's answer is read. A number still serves as a text and the reverse, and a null still keeps the initial value.
+    /// </summary>
+    public static T? ReadFaithful<T>(string text) where T : class => Read<T>(text, faithful: true);
+
+    private static T? Read<T>(string text, bool faithful) where T : class
     {
         try
         {
@@ -31,7 +39,8 @@ public static class Json
             var fitted = new ArrayBufferWriter<byte>();
             using (var writer = new Utf8JsonWriter(fitted))
             {
-                if (!new JsonFitter(writer, Options).TryCopy(document.RootElement, typeof(T)))
+                var fitter = new JsonFitter(writer, Options);
+                if (!fitter.TryCopy(document.RootElement, typeof(T)) || (faithful && fitter.Misfits > 0))
                     return null;
             }
             return JsonSerializer.Deserialize<T>(fitted.WrittenSpan, Options);

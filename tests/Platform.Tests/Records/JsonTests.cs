@@ -19,6 +19,19 @@ public sealed class JsonTests
     [InlineData("""{"id":"a""")]
     public void A_text_that_is_not_the_record_gives_none(string text) => Assert.Null(Json.Read<Row>(text));
 
+    [Theory]
+    [InlineData("""{"id":7,"total":"3","rows":[null,{"id":"b"}],"extra":[1]}""", """{"id":"7","total":3,"rows":[{"id":"b","total":7,"rows":[]}]}""")]
+    [InlineData("""{"id":{"was":"text"}}""", null)]
+    [InlineData("""{"total":["many"]}""", null)]
+    [InlineData("""{"total":"many"}""", null)]
+    [InlineData("""{"id":true}""", null)]
+    [InlineData("""{"total":12.5,"id":"x"}""", """{"id":"x","total":7,"rows":[]}""")]
+    [InlineData("""{"total":9000000000}""", """{"id":"","total":7,"rows":[]}""")]
+    [InlineData("""{"rows":[7]}""", null)]
+    [InlineData("""{"rows":[{"id":"a","rows":[{"total":"x"}]}]}""", null)]
+    public void An_answer_read_faithfully_has_no_member_of_another_kind(string text, string? expected) =>
+        Assert.Equal(expected, Json.ReadFaithful<Row>(text) is { } row ? Json.Write(row) : null);
+
     public sealed class Row
     {
         public string id = "";

@@ -28,9 +28,8 @@ public sealed class GameLoaderDemo(ConnectDialog beginTunnel) : Behaviour
 
     public async Task LoadGameData(Action<RequestResult>? done = null)
     {
-        var reply = await Http.Current.GetAsync(Server.At($"get-metaverse/{OrvexName}"), Http.JsonContent);
-        var description = reply.Read<GameRoot>();
-        if (description?.data is [{ } project, ..])
+        var answer = (await Http.Current.GetAsync(Server.At($"get-metaverse/{OrvexName}"), Http.JsonContent)).Answer<GameRoot>();
+        if (answer.Record?.data is [{ } project, ..])
         {
             World.Log.LogInformation("{Id} --- {Asset} ---- {Name}", project.id, project.project_asset, project.project_name);
             ArcadeTitle.Text = $"{project.project_name} - Arcade";
@@ -38,7 +37,7 @@ public sealed class GameLoaderDemo(ConnectDialog beginTunnel) : Behaviour
             await Pause(PictureDelay);
             await SetMaterialBoy(project.project_asset);
         }
-        done?.Invoke(reply.IsSuccess && description is null ? RequestResult.DataProcessingError : reply.Result);
+        done?.Invoke(answer.Result);
     }
 
     public void SetLabels(string text)
