@@ -26,6 +26,14 @@ public static class YamlContent
         }
     }
 
+    /// <summary>A mistake in the value of a key, told at the line where the key first stands, or of the whole file.</summary>
+    public static ContentException MistakeAt(string text, string path, string key, string problem)
+    {
+        var lines = text.Split('\n');
+        var index = Array.FindIndex(lines, line => line.TrimStart(' ', '-', '{').StartsWith(key + ":", StringComparison.Ordinal));
+        return index < 0 ? new ContentException(path, problem) : new ContentException(path, index + 1, problem);
+    }
+
     private sealed class MathsConverter : IYamlTypeConverter
     {
         public bool Accepts(Type type) =>

@@ -49,14 +49,27 @@ public sealed class PrizeTests : IDisposable
     }
 
     [Fact]
-    public void Quitting_while_the_drum_turns_keeps_the_prize()
+    public void Quitting_while_the_drum_turns_keeps_the_prize_and_its_count()
     {
         _app.ToCannonMenu();
         CoinPurse.OwnedCoins = PrizeDraw.Price;
         _app.Click("Prize draw").Click("Draw for 100").Restart();
 
         var records = SaveStore.Current.GetRecord<ExperienceDatabase>(CannonKeys.Experience)!.AcquiredExperience;
+        var counts = SaveStore.Current.GetRecord<CannonAnalyticsData>(CannonKeys.Statistics)!;
         Assert.Equal((0, 1), (CoinPurse.OwnedCoins, records.Count(record => record.HasLevelUp())));
+        Assert.Equal(1, counts.UnlockedCharacters + counts.RepeatedCharacters);
+    }
+
+    [Fact]
+    public void Quitting_while_a_gift_unwraps_keeps_its_coins_and_its_count()
+    {
+        _app.ToCannonMenu().LoseARun();
+        var coins = CoinPurse.OwnedCoins;
+        _app.Click("Open your gift").Click("Open it!").Restart();
+
+        Assert.Equal(coins + 100, CoinPurse.OwnedCoins);
+        Assert.Equal(1, SaveStore.Current.GetRecord<CannonAnalyticsData>(CannonKeys.Statistics)!.TotalGifts);
     }
 
     [Theory]

@@ -9,6 +9,7 @@ using Arcade.Cannon.Scenery;
 using Arcade.Cannon.Scoring;
 using Avatar.Context;
 using Driver.Cannon;
+using Engine.Graphics;
 using Engine.Input;
 using Engine.Interface;
 using Engine.Physics;
@@ -73,6 +74,18 @@ public sealed class RunTests : IDisposable
 
         _app.Wait(CannonObject.ChargeSeconds + 0.05f);
         Assert.Equal(48, Speed, 2);
+    }
+
+    [Fact]
+    public void A_charged_cannon_turns_red_only_at_its_first_blink()
+    {
+        SitInSecondCannon().Send(InputEvent.Press(Key.F)).Wait(CannonObject.ChargeSeconds + 0.05f);
+        var cannon = Run.Fire.CurrentCannon!;
+        var barrel = cannon.Owner.Tree().First(part => part.Name == "Barrel").Get<MeshRenderer>()!;
+        Assert.Equal((true, Color.Clear), (cannon.IsPoweredUp, barrel.Material.Cover));
+
+        _app.Tick(40);
+        Assert.NotEqual(Color.Clear, barrel.Material.Cover);
     }
 
     [Fact]

@@ -27,6 +27,21 @@ public sealed class MissionTests : IDisposable
         Assert.StartsWith("Mission:", missions.MissionBanner);
     }
 
+    [Fact]
+    public void A_mission_whose_end_cannot_be_read_expires_at_once_even_on_a_moving_clock()
+    {
+        var mission = CannonMissionManager.GenerateMission(MissionTypes.Games);
+        mission.InternalEnd = "tomorrow";
+        SaveStore.Current.SetRecord(CannonMissionManager.MissionKey, mission);
+        _game.Restart();
+        _game.Clock.AutoAdvanceAmount = TimeSpan.FromMilliseconds(1);
+
+        var missions = _game.Spawn(new CannonMissionManager());
+
+        Assert.Equal(MissionState.Failed, Assert.Single(missions.TotalHistory.Missions).CurrentState);
+        Assert.NotEqual("tomorrow", missions.CurrentMission.InternalEnd);
+    }
+
     [Theory]
     [InlineData(MissionTypes.TotalDistance, MissionState.Completable, 1200)]
     [InlineData(MissionTypes.Score, MissionState.Ongoing, 700)]

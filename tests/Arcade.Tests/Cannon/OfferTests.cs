@@ -79,6 +79,7 @@ public sealed class OfferTests : IDisposable
     {
         var boy = new ZephlinConfig { ID = "bo", TokenID = "bo", CollectionName = ZephlinCollectionEnum.Ulvix };
         CannonExperienceManager.RegisterExperienceGain("bo", 2500);
+        _game.Spawn(new CannonAnalyticsManager());
 
         new PrizeDraw([new GachaSetting { BoyType = boy.CollectionName }], new CannonRosterController(new ZephlinConfig(), [boy])).Buy();
 

@@ -70,12 +70,20 @@ public sealed class ProgressionTests : IDisposable
         Assert.Equal(kept, GetExperience(Hero).AccumulatedExperience);
     }
 
-    [Fact]
-    public void The_slow_perk_grows_with_rebirths_like_the_others()
+    [Theory]
+    [InlineData(0, 0.95f, 0.65f)]
+    [InlineData(1, 0.975f, 0.825f)]
+    [InlineData(2, 1f, 1f)]
+    [InlineData(3, 1f, 1f)]
+    [InlineData(8, 1f, 1f)]
+    public void The_slow_perk_shrinks_with_rebirths_and_never_speeds_cannons_up(int rebirths, float afterOne, float afterSeven)
     {
-        var veteran = new ExperienceData { RebirthCount = 3 };
+        var veteran = new ExperienceData { RebirthCount = rebirths };
         veteran.AddPerk(ExperiencePerk.CannonSlow);
-        Assert.Equal(0.875f, veteran.Slow, 4);
+        Assert.Equal(afterOne, veteran.GetPerkCount(ExperiencePerk.CannonSlow), 4);
+        for (var i = 1; i < 7; i++)
+            veteran.AddPerk(ExperiencePerk.CannonSlow);
+        Assert.Equal(afterSeven, veteran.GetPerkCount(ExperiencePerk.CannonSlow), 4);
     }
 
     [Theory]

@@ -9,8 +9,9 @@ public sealed class CannonWaveDatabase
 
     private readonly Dictionary<CannonWaveType, CannonWaveData> _waves = [];
 
-    private CannonWaveDatabase(Authored authored)
+    private CannonWaveDatabase(string text)
     {
+        var authored = YamlContent.Parse<Authored>(text, Path);
         foreach (var setting in authored.AllWaves)
             _waves.TryAdd(setting.RealWaveType, setting.Datify());
         foreach (var type in Enum.GetValues<CannonWaveType>())
@@ -18,6 +19,8 @@ public sealed class CannonWaveDatabase
             if (!_waves.TryGetValue(type, out var wave) || wave.MaxIndex <= 0)
                 throw new ContentException(Path, $"The wave {type} is missing, or nothing may follow it.");
         }
+        if (authored.StartingSection.Length == 0)
+            throw YamlContent.MistakeAt(text, Path, nameof(Authored.StartingSection), "The starting section needs a wave at least.");
         StartWave = GetWaveData(authored.StartWave);
         StartingSection = new CannonSection([.. authored.StartingSection.Select(GetWaveData)]);
     }
@@ -29,7 +32,7 @@ public sealed class CannonWaveDatabase
     public CannonSection StartingSection { get; }
 
     public static CannonWaveDatabase Load(ContentLibrary content) =>
-        content.Load(Path, static (library, path) => new CannonWaveDatabase(library.LoadYaml<Authored>(path)));
+        content.Load(Path, static (library, path) => new CannonWaveDatabase(library.ReadText(path)));
 
     public CannonWaveData GetWaveData(CannonWaveType type) => _waves[type];
 

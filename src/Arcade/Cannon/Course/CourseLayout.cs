@@ -77,6 +77,9 @@ public sealed class CourseLayout : Behaviour
     private void SpawnSection()
     {
         var section = _plan.TakeSection();
+
+        // A section too short to have a middle streams the next one as soon as one of its cannons is left behind.
+        _midPoint = 0;
         for (var i = 0; i < section.ContainedWaves.Count; i++)
         {
             _lastSlotZ += Zdistance;

@@ -97,13 +97,10 @@ internal sealed class GaraponController(PrizeDraw rules) : Behaviour
         ShowPrize();
         if (prize is { IsRepeat: true, Boy.TokenID: var id })
             ShowExperience(id, prize.ExperienceBefore);
-        else if (prize.Boy is not null)
-            CannonAnalyticsManager.RegisterUnlock();
     }
 
     private void ShowExperience(string id, int before)
     {
-        CannonAnalyticsManager.RegisterRepeatedCharacter();
         _result.Experience.SetupExperience(id);
         _result.Experience.Value = before;
         _levelUp.PrepareExperienceUp(id);

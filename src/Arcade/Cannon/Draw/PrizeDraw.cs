@@ -25,7 +25,9 @@ public sealed class PrizeDraw(IReadOnlyList<GachaSetting> availableGacha, Cannon
 
     public static bool IsAffordable => CoinPurse.OwnedCoins >= Price;
 
-    /// <summary>Takes the price and grants the prize as one write, so that quitting while the drum turns loses neither.</summary>
+    /// <summary>
+    /// Takes the price, grants the prize and counts it as one write, so that quitting while the drum turns loses none of them.
+    /// </summary>
     public Prize Buy()
     {
         Prize prize = null!;
@@ -44,11 +46,13 @@ public sealed class PrizeDraw(IReadOnlyList<GachaSetting> availableGacha, Cannon
         if (!roster.AcquiredBoy(boy.TokenID))
         {
             roster.ManuallyUnlock(boy.TokenID);
+            CannonAnalyticsManager.RegisterUnlock();
             return new Prize(capsule, boy);
         }
 
         var before = CannonExperienceManager.GetExperience(boy.TokenID).AccumulatedExperience;
         CannonExperienceManager.RegisterExperienceGain(boy.TokenID, Math.Max(1, CannonExperienceManager.ExperienceNeeded(boy.TokenID) + 1));
+        CannonAnalyticsManager.RegisterRepeatedCharacter();
         return new Prize(capsule, boy, IsRepeat: true, before);
     }
 }

@@ -2,6 +2,7 @@ using Arcade.Cannon.Draw;
 using Arcade.Cannon.Prizes;
 using Arcade.Cannon.Progression;
 using Engine.Audio;
+using Platform.Stores;
 
 namespace Arcade.Cannon.Gifts;
 
@@ -28,8 +29,13 @@ public sealed class CannonGiftManager(GiftSchedule schedule) : Behaviour
         _hasClickedGift = true;
         _view.GiftButton.Hide();
 
-        // Paid now and not after the show, so that quitting in the middle of it costs nothing.
-        var coins = schedule.Take();
+        // Paid and counted now and not after the show, in one write, so that quitting in the middle of it costs nothing.
+        var coins = 0;
+        Preferences.Current.Together(() =>
+        {
+            coins = schedule.Take();
+            CannonAnalyticsManager.RegisterGift();
+        });
         CannonNotifications.PrepareCoinGiftNotify();
         StartRoutine(Unwrap(coins));
     }
@@ -66,7 +72,6 @@ public sealed class CannonGiftManager(GiftSchedule schedule) : Behaviour
 
     private void CompletedWhite(int coins)
     {
-        CannonAnalyticsManager.RegisterGift();
         _whiteout.Clear();
         _giftBox.Hide();
         _contents.Show();

@@ -74,8 +74,8 @@ internal sealed class CannonBarrel : Behaviour
 
     public void Squash(float seconds) => Reshape(Squashed, seconds);
 
-    /// <summary>Turns red at once, so that the player sees the charge, and then blinks ever faster.</summary>
-    public void StartBlinking() => (_skin.Material.Cover, _blinkTicks, _ticksSinceBlink) = (Red, FirstBlinkTicks, 0);
+    /// <summary>Turns red at the first blink, a while into the charge, and then blinks ever faster.</summary>
+    public void StartBlinking() => (_blinkTicks, _ticksSinceBlink) = (FirstBlinkTicks, 0);
 
     public void Recoil(bool isPowered)
     {

@@ -66,6 +66,9 @@ public sealed class ActiveMission
         _ => null,
     };
 
+    /// <summary>Whether the mission's day has passed at that moment; an end that is no date counts as that moment.</summary>
+    public bool HasEndedBy(DateTime now) => now >= (DateText.DeserializeDateTime(InternalEnd)?.DateTime ?? now);
+
     public void SerializeDates() =>
         (SerializedStartDate, SerializedEndDate) = (DateText.DayAndMonth(StartDate), DateText.DayAndMonth(EndDate));
 

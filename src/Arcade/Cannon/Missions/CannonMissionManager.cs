@@ -29,14 +29,15 @@ public sealed class CannonMissionManager : Behaviour
     public static ActiveMission GenerateMission(MissionTypes type)
     {
         var (goal, reward) = DrawTerms(type, World.Current.Random);
+        var today = DateText.Now.Date;
         var mission = new ActiveMission
         {
             MissionType = type,
             CurrentState = MissionState.Ongoing,
             TargetAmount = goal,
             RewardAmount = reward,
-            StartDate = DateText.Now.Date,
-            EndDate = DateText.Now.Date.AddDays(1),
+            StartDate = today,
+            EndDate = today.AddDays(1),
         };
         mission.SerializeDates();
         return mission;
@@ -71,7 +72,7 @@ public sealed class CannonMissionManager : Behaviour
         World.SetInstance(this);
         TotalHistory = SaveStore.Current.GetRecord<MissionHistory>(HistoryKey)?.Repair() ?? new MissionHistory();
         var stored = SaveStore.Current.GetRecord<ActiveMission>(MissionKey);
-        if (stored is not null && DateText.Now.DateTime < stored.EndDate)
+        if (stored is not null && !stored.HasEndedBy(DateText.Now.DateTime))
             CurrentMission = stored;
         else
             SaveStore.Current.Together(() => Replace(stored));

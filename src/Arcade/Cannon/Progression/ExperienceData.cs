@@ -33,6 +33,10 @@ public sealed class ExperienceData
     /// <summary>What one perk adds to its factor.</summary>
     public float PerkStep => 0.05f + 0.025f * RebirthCount;
 
+    /// <summary>What one slow perk takes off the cannons' speed: it shrinks with each rebirth, and it never turns into a
+    /// speed-up.</summary>
+    public float SlowStep => MathF.Max(0, 0.05f - 0.025f * RebirthCount);
+
     private static ReadOnlySpan<int> Thresholds => [1000, 2000, 3500, 5500, 8000, 11000, 14500, 19000, 24000, 24000];
 
     public static int ThresholdOf(int level, int rebirths) =>
@@ -57,7 +61,7 @@ public sealed class ExperienceData
             case ExperiencePerk.FlightSpeed: Speed += PerkStep; break;
             case ExperiencePerk.FlightTime: Glide += PerkStep; break;
             case ExperiencePerk.PowerUpExtend: Power += PerkStep; break;
-            case ExperiencePerk.CannonSlow: Slow -= PerkStep; break;
+            case ExperiencePerk.CannonSlow: Slow -= SlowStep; break;
             case ExperiencePerk.CoinFind: Coin += PerkStep; break;
             case ExperiencePerk.RebirthCoinValue: CoinValue += 2; break;
             case ExperiencePerk.RebirthScoreMod: ScoreValue++; break;
