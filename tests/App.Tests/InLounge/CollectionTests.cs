@@ -88,6 +88,19 @@ public sealed class CollectionTests
         Assert.NotEqual(0, rays.CurrentFrame);
     }
 
+    [Fact]
+    public void The_profile_counts_as_many_avatars_as_the_tabs_do()
+    {
+        using var app = TestApp.InSandbox(avatars: 30);
+        app.LogIn().PastWelcome();
+        var tabs = ZephlinListUI.Tabs.Select(tab => $"{tab}").ToHashSet();
+        var counted = app.Texts.Select(text => text.Split(' '))
+            .Sum(words => words is [var tab, var count] && tabs.Contains(tab) && int.TryParse(count, out var n) ? n : 0);
+        Assert.True(DatabaseLoaders.Instance.OwnedBoys.Count > counted, "A companion is owned, and not counted by its tab.");
+
+        app.Click("Profile").Sees($"{counted} avatars");
+    }
+
     [Theory]
     [InlineData("https://market.example/1", 1)]
     [InlineData("file:///etc/passwd", 0)]
