@@ -40,7 +40,7 @@ public sealed class RoomScenery : SceneObject
         var cabinet = _room.Find(game)!;
         cabinet.Find("Screen")!.Add(Picture.Whole(World.Content.LoadTexture($"{Folder}{game}-screen.svg"), width: 4.1f));
         cabinet.Find("Marquee")!.Add(Picture.Whole(World.Content.LoadTexture($"{Folder}{game}-marquee.svg"), width: 4.4f));
-        return cabinet.Find("Plate")!.Attach(new Sign("Members only", new Vector2(4, 0.7f), Color.White));
+        return cabinet.Find("Plate")!.Attach(new Sign("Free play", new Vector2(4, 0.7f), Color.White));
     }
 
     private GameLoaderDemo AddGuestStand(ConnectDialog connect, Sign[] plates)

@@ -37,6 +37,9 @@ public sealed class CollectionPanelUI : AreaPanel
     internal BoyRotator Rotator { get; }
     internal bool IsBackgroundShown => _terrace.Backdrop.ShowsBackground;
 
+    /// <summary>Whether the player has stopped the rays; a new avatar leaves them stopped.</summary>
+    internal bool AreRaysPaused { get; private set; }
+
     public void DownloadSelectedBoy()
     {
         QORVAnalyticsEventHandler.Instance?.RecordFeatureDownloadEvent();
@@ -60,6 +63,14 @@ public sealed class CollectionPanelUI : AreaPanel
     {
         _view.Traits.ToggleTraits(false);
         _view.AnimationLister.IsShown = !_view.AnimationLister.IsShown;
+        _view.Refresh();
+    }
+
+    /// <summary>Stops the rays behind the avatar, for a player who would rather they stood still, or sets them going again.</summary>
+    public void ToggleRays()
+    {
+        AreRaysPaused = !AreRaysPaused;
+        _terrace.Backdrop.Rays.TogglePlay(!AreRaysPaused);
         _view.Refresh();
     }
 

@@ -9,7 +9,11 @@ namespace Lounge.Collection;
 /// <summary>What stands round the showcased avatar: the list, the avatar's card and traits, and what can be done with it.</summary>
 internal sealed class CollectionView : Layer
 {
-    private const float DetailsWidth = 424;
+    private const int Actions = 6;
+    private const float ActionGap = 12;
+
+    // In landscape the column is as wide as its row of round actions.
+    private const float DetailsWidth = Actions * Space.Control + (Actions - 1) * ActionGap;
 
     private static readonly TraitType[] ListedTraits =
     [
@@ -20,7 +24,7 @@ internal sealed class CollectionView : Layer
     private readonly CollectionPanelUI _panel;
     private readonly AvatarCard _card = new();
     private readonly ClipPanel _clip = new();
-    private readonly Button _parts, _animations, _background, _clipButton, _download;
+    private readonly Button _parts, _animations, _background, _rays, _clipButton, _download;
     private readonly Element _details;
 
     public CollectionView(CollectionPanelUI panel)
@@ -29,6 +33,7 @@ internal sealed class CollectionView : Layer
         _parts = Buttons.Icon("list", "Traits", panel.TogglePartsLister).Explained();
         _animations = Buttons.Icon("walk", "Animations", panel.ToggleAnimations).Explained();
         _background = Buttons.Icon("image", "Background", panel.ToggleBackground).Explained();
+        _rays = Buttons.Icon("pause", "Pause the rays", panel.ToggleRays).Explained();
         _clipButton = Buttons.Icon("video", "Clip", () => _clip.ToggleGifPanel(true)).Explained();
         _download = Buttons.Icon("download", "Download", panel.DownloadSelectedBoy).Explained();
         AnimationLister = new Element { AnimationPlay.All.Select(move => Buttons.Pill(move.Label, move.HandleClick, move.Icon)) }
@@ -36,7 +41,7 @@ internal sealed class CollectionView : Layer
 
         var actions = new Element
         {
-            new Row(12) { _parts, _animations, _background, _clipButton, _download }.Justified(Align.Center),
+            new Row(ActionGap) { _parts, _animations, _background, _rays, _clipButton, _download }.Justified(Align.Center),
             Buttons.Primary("Marketplace", panel.OpenMarket, "shop"),
         }.Flowing(landscape: Flow.Column, portrait: Flow.Row).Justified(Align.End);
         _details = new Column { _card, new Spacer().OnlyInPortrait(), Traits, AnimationLister, new Spacer().OnlyInLandscape(), actions }
@@ -63,9 +68,13 @@ internal sealed class CollectionView : Layer
             _clip.LoadGif(avatar.TokenID, avatar.Name);
     }
 
-    public void Refresh() =>
+    public void Refresh()
+    {
         (_parts.IsSelected, _animations.IsSelected, _background.IsSelected) =
             (Traits.TraitDisplay, AnimationLister.IsShown, _panel.IsBackgroundShown);
+        // The avatar's own background stands in the rays' place, and does not move.
+        (_rays.IsSelected, _rays.IsEnabled) = (_panel.AreRaysPaused, !_panel.IsBackgroundShown);
+    }
 
     /// <summary>Brings the list back. Held, it offers the moves, and then turns the avatar to the front.</summary>
     private static Element ListButton(CollectionPanelUI panel)

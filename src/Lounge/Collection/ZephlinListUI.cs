@@ -11,6 +11,9 @@ public sealed class ZephlinListUI : Behaviour
         [.. Enum.GetValues<ZephlinCollectionEnum>().Where(collection => collection <= ZephlinCollectionEnum.STX)];
 
     private readonly Dictionary<ZephlinCollectionEnum, List<ZephlinListing>> _rows = [];
+
+    /// <summary>The avatars that the tabs count between them, which is how many the player is told they have.</summary>
+    public static int ListedCount => Tabs.Sum(tab => DatabaseLoaders.Instance.GetBoyCountPerCollection(tab, bGetAll: false));
     private readonly CollectionFilter _filterOptions = new();
     private readonly Func<ZephlinData, ZephlinListing> _rowTemplate;
     private ZephlinListing? _marked;

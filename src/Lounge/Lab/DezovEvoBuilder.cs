@@ -37,11 +37,14 @@ public sealed class DezovEvoBuilder : Behaviour
 
     private static DatabaseLoaders Database => DatabaseLoaders.Instance;
 
+    private LabBench Bench => World.Get<LabBench>();
+
     public bool IsActive(TraitType slot, string value) => ActiveBoy[slot] == value;
 
     public void SetTrait(TraitType slot, string value)
     {
         ActiveBoy[slot] = value == TraitChoice.Random ? RandomTrait(slot) : value;
+        Bench.Keep(ActiveBoy);
         UpdateBoy();
         Announce("equip");
         if (slot == TraitType.Body)
@@ -54,6 +57,7 @@ public sealed class DezovEvoBuilder : Behaviour
     {
         foreach (var slot in RandomOrder)
             ActiveBoy[slot] = RandomTrait(slot);
+        Bench.Keep(ActiveBoy);
         UpdateBoy();
         Announce("shuffle");
         _view.TraitPanel.EnableAllButtons();
@@ -99,7 +103,14 @@ public sealed class DezovEvoBuilder : Behaviour
 
     protected override void Started()
     {
-        if (DefaultBoy is not null)
+        if (Bench.Take() is { } kept)
+        {
+            // Escape or the back button leaves at once, so what was put together waits here for the player's return.
+            ActiveBoy = kept;
+            UpdateBoy();
+            _view.TraitPanel.EnableAllButtons();
+        }
+        else if (DefaultBoy is not null)
         {
             ActiveBoy = DefaultBoy.CreateData();
             UpdateBoy();

@@ -1,6 +1,7 @@
 using Engine.Interface;
 using Lounge.Lab.Room;
 using Lounge.Widgets;
+using Online.Wallet;
 
 namespace Lounge.Lab;
 
@@ -22,7 +23,7 @@ internal sealed class LabView : Layer
         LoadFake = new LoadingFaker(new Column
         {
             finishName,
-            new Caption("Kept on this device. Your collection lists it from your next visit.").Centered(),
+            new Caption(WhereItIsListed).Centered(),
             new Grid(columns: 2)
             {
                 Buttons.Quiet("Keep building", ShowTraits, "lab"), Buttons.Primary("Share", builder.DoTweet, "share"),
@@ -66,6 +67,11 @@ internal sealed class LabView : Layer
     }
 
     public TraitPanel TraitPanel { get; }
+
+    // The demo builds its collection anew at every start of the lounge; a wallet's is built when the wallet signs in.
+    private static string WhereItIsListed => LoungeEntry.IsDemo
+        ? "Kept on this device. Your collection lists it under Voxel when you are back in the lounge."
+        : "Kept on this device. Your collection lists it under Voxel from your next sign-in.";
     public MintPanel PanelForInscribing { get; }
     public DuplicateNotice OhNoPanel { get; } = new DuplicateNotice().Hidden();
     public LoadingFaker LoadFake { get; }

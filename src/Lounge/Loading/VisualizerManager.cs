@@ -87,7 +87,7 @@ public sealed class VisualizerManager : Behaviour, IRunningLounge
 
     protected override void Started()
     {
-        if (Preferences.Current.GetInt(LoungeEntry.DemoKey) == 1)
+        if (LoungeEntry.IsDemo)
             TurnDemoOn();
         else
             TurnGameOn();

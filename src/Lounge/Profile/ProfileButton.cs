@@ -58,22 +58,24 @@ public sealed class ProfileButton : Behaviour
         var owned = DatabaseLoaders.Instance.OwnedBoys;
         _member.Text = IsDemo ? "Guest" : Constants.ENS is { Length: > 0 } name ? name : "Member";
         _details.Text = IsDemo ? "You are trying the demo. Disconnect to come back with a wallet and your own avatars." : Constants.WALLET;
-        _holdings.Text = owned.Count == 1 ? "1 avatar" : $"{owned.Count} avatars";
+        // A companion that comes with another avatar, and a lab avatar that a wallet's next sign-in lists, are not in the tabs.
+        var listed = ZephlinListUI.ListedCount;
+        _holdings.Text = listed == 1 ? "1 avatar" : $"{listed} avatars";
 
         var shown = CollectionPanelUI.Instance?.LastSelectedZephlin ?? owned.FirstOrDefault();
         (_portrait.Source, _portrait.IsShown, _emblem.IsShown) = (shown?.ProfileImage, shown?.ProfileImage is not null, shown?.ProfileImage is null);
-        ShowAvatars(owned);
+        ShowAvatars(owned, listed);
     }
 
-    private void ShowAvatars(IReadOnlyList<ZephlinData> owned)
+    private void ShowAvatars(IReadOnlyList<ZephlinData> owned, int listed)
     {
         var portraits = owned.Where(avatar => avatar.ProfileImage is not null).ToList();
         var shown = Math.Min(portraits.Count, PortraitsShown);
         _avatars.DestroyChildren();
         _avatars.Add(portraits.Take(shown).Select(avatar =>
             new Image(avatar.ProfileImage, ImageFit.Fill) { Radius = Space.Medium }.Sized(Space.Control, Space.Control)));
-        if (owned.Count > shown)
-            _avatars.Add(new Element { new Label($"+{owned.Count - shown}", TextStyle.Button).At(Anchor.Center) }
+        if (listed > shown)
+            _avatars.Add(new Element { new Label($"+{listed - shown}", TextStyle.Button).At(Anchor.Center) }
                 .Skinned(Skins.Chip).Sized(Space.Control, Space.Control));
         _avatars.IsShown = portraits.Count > 0;
     }

@@ -28,6 +28,10 @@ public sealed class BGPlayer(IEnumerable<Texture> frames, Action<Texture> show) 
 
     public void Toggle() => Owner.IsShown = !Owner.IsShown;
 
+    public void ToggleRun() => isPlaying = !isPlaying;
+
+    public void TogglePlay(bool state) => isPlaying = state;
+
     protected override void Created()
     {
         World.TrySetInstance(this);

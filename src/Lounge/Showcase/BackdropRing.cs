@@ -37,6 +37,9 @@ public sealed class BackdropRing : SceneObject
         Load(null, Color.Hex(0xFF8FD8));
     }
 
+    /// <summary>The turning rays, which show while the avatar's own background does not.</summary>
+    public BGPlayer Rays => _player;
+
     public bool ShowsBackground
     {
         get => !_player.Owner.IsShown;

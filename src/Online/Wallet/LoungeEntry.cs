@@ -11,6 +11,9 @@ public static class LoungeEntry
 {
     public const string DemoKey = "IsDemo";
 
+    /// <summary>Whether the lounge was last entered as the demo, which builds its collection anew at every start.</summary>
+    public static bool IsDemo => Preferences.Current.GetInt(DemoKey) == 1;
+
     public static void AsGuest()
     {
         Preferences.Current.SetInt(DemoKey, 1);

@@ -67,6 +67,19 @@ public sealed class LabTests
         Assert.All(kept, avatar => Assert.Matches("^[0-9a-f]{8}$", avatar.TokenID));
     }
 
+    [Fact]
+    public void A_build_left_by_Escape_waits_for_the_return_and_once_inscribed_is_listed_at_once()
+    {
+        using var app = new TestApp();
+        app.OpenLounge().OpenLab().Click("EXPLORER").Click("Hat").Click("CROWN");
+
+        app.Press(Key.Escape).ArrivesIn(SceneNames.Lounge).Sees("Your collection").OpenLab();
+        Assert.Equal(("EXPLORER", "CROWN"), (Built.Body, Built.Hat));
+
+        Inscribe(app.Click("Inscribe"), "Ada").Sees("Your collection lists it under Voxel when you are back in the lounge.");
+        app.Press(Key.Escape).ArrivesIn(SceneNames.Lounge).Click("Voxel").Sees("Ada");
+    }
+
     [Theory]
     [InlineData("Links:Marketplace=https://market.example/zephlin", "You can find it here!")]
     [InlineData(null, "You have inscribed one with these traits already.")]

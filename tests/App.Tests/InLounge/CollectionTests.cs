@@ -67,6 +67,40 @@ public sealed class CollectionTests
         Assert.Null(app.PlaceOf("Clip") ?? app.PlaceOf("Download"));
     }
 
+    [Fact]
+    public void The_rays_behind_the_avatar_stand_still_while_paused_and_the_next_avatar_leaves_them_so()
+    {
+        using var app = TestApp.InSandbox(avatars: 30);
+        app.LogIn().PastWelcome();
+        var rays = BGPlayer.Instance!;
+        var step = Sunburst.FrameSeconds * 1.5f;
+
+        app.Click("Pause the rays").Wait(step);
+        var frame = rays.CurrentFrame;
+        app.Wait(step);
+        Assert.Equal(frame, rays.CurrentFrame);
+        app.Click("Celebratory").Click("Treat").Wait(step);
+        Assert.Equal((0, false), (rays.CurrentFrame, rays.isPlaying));
+
+        app.Click("Background");
+        Assert.Throws<StepFailedException>(() => app.Click("Pause the rays"));
+        app.Click("Background").Click("Pause the rays").Wait(step);
+        Assert.NotEqual(0, rays.CurrentFrame);
+    }
+
+    [Fact]
+    public void The_profile_counts_as_many_avatars_as_the_tabs_do()
+    {
+        using var app = TestApp.InSandbox(avatars: 30);
+        app.LogIn().PastWelcome();
+        var tabs = ZephlinListUI.Tabs.Select(tab => $"{tab}").ToHashSet();
+        var counted = app.Texts.Select(text => text.Split(' '))
+            .Sum(words => words is [var tab, var count] && tabs.Contains(tab) && int.TryParse(count, out var n) ? n : 0);
+        Assert.True(DatabaseLoaders.Instance.OwnedBoys.Count > counted, "A companion is owned, and not counted by its tab.");
+
+        app.Click("Profile").Sees($"{counted} avatars");
+    }
+
     [Theory]
     [InlineData("https://market.example/1", 1)]
     [InlineData("file:///etc/passwd", 0)]

@@ -59,7 +59,22 @@ public sealed class PosingTests : IDisposable
         Assert.Equal((Vector3.Zero, raised), (model.Position, Arms));
 
         _app.Turn("arm.L", -40).Click("Reset all");
-        Assert.Equal((rest, false), (Arms, BoneManager.Instance.CanUndo));
+        Assert.Equal(rest, Arms);
+    }
+
+    [Fact]
+    public void Reset_all_is_a_step_that_Undo_takes_back_and_Redo_takes_again()
+    {
+        var (rest, model, arrows) = (Arms, Group[0], BoneManager.Instance!.ModelMover);
+        var tip = ToPixel(arrows.PlaceOf(Lens, handle: 0));
+        _app.Drag(tip, tip + new Vector2(-120, 0)).Turn("arm.R", 90).Turn("arm.L", -40);
+        var (posed, place) = (Arms, model.Position);
+
+        foreach (var (button, expected) in new[] { ("Reset all", (rest, Vector3.Zero)), ("Undo", (posed, place)), ("Redo", (rest, Vector3.Zero)) })
+        {
+            _app.Click(button);
+            Assert.Equal(expected, (Arms, model.Position));
+        }
     }
 
     [Fact]

@@ -90,7 +90,8 @@ public sealed class StudioInputsTests : IDisposable
 
     [Theory]
     [InlineData(Key.E, GamepadAxis.RightX, -1)]
-    [InlineData(Key.R, GamepadAxis.RightY, 1)]
+    [InlineData(Key.R, GamepadAxis.RightY, -1)]
+    [InlineData(Key.F, GamepadAxis.RightY, 1)]
     public void Keys_turn_the_studio_camera_as_far_as_a_stick_does(Key key, GamepadAxis axis, float push)
     {
         var camera = StudioCamera();
@@ -106,7 +107,8 @@ public sealed class StudioInputsTests : IDisposable
 
         Assert.Equal(MathF.Cos(MathF.PI / 6), Vector3.Dot(byKey, Vector3.UnitZ), 0.001);
         Assert.Equal(1, Vector3.Dot(byKey, camera.Forward), 0.0001);
-        Assert.True(key != Key.R || byKey.Y > 0, "R looks up");
+        Assert.True(key != Key.R || byKey.Y < 0, "R looks down");
+        Assert.True(key != Key.F || byKey.Y > 0, "F looks up");
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using Lounge.Showcase;
 
 namespace Lounge.Studio.Posing;
 
-/// <summary>The pose editor: which bone of the showcased avatar is picked, the two gizmos, and the history of turns.</summary>
+/// <summary>The pose editor: which bone of the showcased avatar is picked, the two gizmos, and the history of turns and resets.</summary>
 public sealed class BoneManager : Behaviour, IBoneEditor
 {
     private BoneRotation? _currentRotation;
@@ -18,9 +18,9 @@ public sealed class BoneManager : Behaviour, IBoneEditor
     public static BoneManager? Instance => World.Current.Instance<BoneManager>();
 
     public SceneObject? Grid { get; init; }
-    public List<BoneRotation> RotationHistory { get; } = [];
+    public List<IPoseStep> RotationHistory { get; } = [];
 
-    /// <summary>The newest turn that is in force; -1 for none.</summary>
+    /// <summary>The newest step that is in force; -1 for none.</summary>
     public int CurrentIndex { get; private set; } = -1;
 
     public List<BonePicker> AvailableBones { get; } = [];
@@ -76,9 +76,9 @@ public sealed class BoneManager : Behaviour, IBoneEditor
         BoneRotator.EndDrag();
         if (!CanUndo)
             return;
-        var turn = RotationHistory[CurrentIndex--];
-        turn.UndoRotation();
-        turn.OwnerPicker.ToggleBone(true);
+        var step = RotationHistory[CurrentIndex--];
+        step.UndoRotation();
+        Repick(step);
     }
 
     public void Redo()
@@ -86,19 +86,24 @@ public sealed class BoneManager : Behaviour, IBoneEditor
         BoneRotator.EndDrag();
         if (!CanRedo)
             return;
-        var turn = RotationHistory[++CurrentIndex];
-        turn.RedoRotation();
-        turn.OwnerPicker.ToggleBone(true);
+        var step = RotationHistory[++CurrentIndex];
+        step.RedoRotation();
+        Repick(step);
     }
 
     /// <summary>Turns the picked bone back to how it was when it was clicked. The history stays as it is.</summary>
     public void UndoBoneRotation() => ActiveBone?.ResetRotation();
 
+    /// <summary>The rest pose in the middle of the stage. The turns before it are forgotten, but the reset itself can be undone.</summary>
     public void ResetAll()
     {
-        VisualizerSpawner.SpawnedBody?.SkeletonPoint.ResetTPose();
+        var body = VisualizerSpawner.SpawnedBody;
+        var before = body is null ? null : PoseReset.Stance.Of(body);
+        body?.SkeletonPoint.ResetTPose();
         ResetPosition();
         ClearHistory();
+        if (body is not null && before is not null && new PoseReset(body, before, PoseReset.Stance.Of(body)) is { ChangesAnything: true } reset)
+            Record(reset);
     }
 
     /// <summary>Puts the avatar in the middle of the stage or, where another stands there, as near to it as there is room.</summary>
@@ -111,6 +116,21 @@ public sealed class BoneManager : Behaviour, IBoneEditor
     }
 
     protected override void Created() => World.TrySetInstance(this);
+
+    private void Record(IPoseStep step)
+    {
+        CurrentIndex++;
+        RotationHistory.RemoveRange(CurrentIndex, RotationHistory.Count - CurrentIndex);
+        RotationHistory.Add(step);
+    }
+
+    private void Repick(IPoseStep step)
+    {
+        if (step.OwnerPicker is { IsDestroyed: false } picker)
+            picker.ToggleBone(true);
+        else
+            Unpick();
+    }
 
     private void Unpick()
     {
@@ -127,8 +147,6 @@ public sealed class BoneManager : Behaviour, IBoneEditor
     {
         if (_currentRotation is not { } turn || turn.TargetBone.LocalRotation == turn.FromRotation)
             return;
-        CurrentIndex++;
-        RotationHistory.RemoveRange(CurrentIndex, RotationHistory.Count - CurrentIndex);
-        RotationHistory.Add(turn with { ToRotation = turn.TargetBone.LocalRotation });
+        Record(turn with { ToRotation = turn.TargetBone.LocalRotation });
     }
 }
