@@ -70,6 +70,7 @@ public sealed class ArcadeArea : SceneObject
         var scores = controller.ScoreDisplayer;
         board.SubmitButton.Clicked += scores.ApplyScore;
         board.Resend.Clicked += scores.ApplyScore;
+        board.Retry.Clicked += () => (GameOver.IsShown ? (Action)controller.JudgeAgain : scores.FetchAgain)();
         board.Skip.Clicked += scores.SkipEntry;
         board.Quit.Clicked += scores.DoQuit;
         board.Close.Clicked += () => (GameOver.IsShown ? (Action)controller.EndPlay : board.Hide)();

@@ -13,6 +13,7 @@ namespace Arcade.Room;
 public sealed class ArcadeController : Behaviour
 {
     private RoutineRun? _judging;
+    private int _lastRun;
     private int? _shownScore;
 
     public required RoomCamera ArcadeCamera { get; init; }
@@ -90,7 +91,16 @@ public sealed class ArcadeController : Behaviour
         GameUI.ShowNothing();
         GameOverUI.Present(reason, GameUI.ScoreDisplay.Text);
         PolaroidControl.SaveTexture();
-        _judging = StartRoutine(Judge(JumpGame.GameScore));
+        _lastRun = JumpGame.GameScore;
+        _judging = StartRoutine(Judge(_lastRun));
+    }
+
+    /// <summary>Asks again for the table that the last run could not be judged by.</summary>
+    public void JudgeAgain()
+    {
+        _judging?.Cancel();
+        ScoringManager.Instance?.Run(ScoringManager.Instance.TryFetch);
+        _judging = StartRoutine(Judge(_lastRun));
     }
 
     public void CabinetTransitioned() => ArcadeUI.Show();
@@ -112,8 +122,13 @@ public sealed class ArcadeController : Behaviour
 
     private Routine Judge(int score)
     {
+        if (VisualizerManager.Instance is { isDemo: true })
+        {
+            ScoreDisplayer.ShowDemoRun(score);
+            yield break;
+        }
         ScoreDisplayer.ShowHighScoreFor(ArcadeGames.Jump);
-        if (VisualizerManager.Instance is { isDemo: true } || ScoringManager.Instance is not { } scoring)
+        if (ScoringManager.Instance is not { } scoring)
             yield break;
         while (scoring.FetchResult == RequestResult.InProgress)
             yield return Wait.NextTick;

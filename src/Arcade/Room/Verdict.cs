@@ -4,17 +4,19 @@ using Platform.Web;
 namespace Arcade.Room;
 
 /// <summary>What a run has earned. <paramref name="Placement"/> counts from 0, and is none for a run that is not to be entered.</summary>
-public readonly record struct Verdict(bool IsOwnBest, int? Placement, bool IsTableKnown)
+public readonly record struct Verdict(bool IsOwnBest, int? Placement)
 {
-    // In a table that never came every score would seem the best of all.
-    public bool IsBestOfAll => IsTableKnown && Placement == 0;
-    public bool IsTopTen => IsTableKnown && Placement is >= 1 and <= 9;
+    public bool IsBestOfAll => Placement == 0;
+    public bool IsTopTen => Placement is >= 1 and <= 9;
+
+    /// <summary>Whether the table is there to judge by. In one that never came every score would seem the best of all.</summary>
+    public static bool CanJudge(ScoringManager scoring) => ScoringManager.IsSetUp && scoring.FetchResult == RequestResult.Success;
 
     public static Verdict On(int score, ScoringManager scoring)
     {
-        if (!ScoringManager.IsSetUp || !scoring.WillRegisterNewScore(score))
+        if (!CanJudge(scoring) || !scoring.WillRegisterNewScore(score))
             return default;
         var enters = scoring.WillRegisterTop(score, out var placement);
-        return new Verdict(IsOwnBest: true, enters ? placement : null, scoring.FetchResult == RequestResult.Success);
+        return new Verdict(IsOwnBest: true, enters ? placement : null);
     }
 }

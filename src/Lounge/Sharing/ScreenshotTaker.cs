@@ -85,8 +85,13 @@ public sealed class ScreenshotTaker : Behaviour
         then();
     }
 
-    private static Task TakePart(int eventId) =>
-        EventManager.Instance.SubmitEvent(Constants.WALLET, eventId, EventManager.LoungeMetaverseId);
+    private static async Task TakePart(int eventId)
+    {
+        if (!EventManager.IsSetUp)
+            Toast.Warn("Taking part in events is not set up.");
+        else if (!await EventManager.Instance.SubmitEvent(Constants.WALLET, eventId, EventManager.LoungeMetaverseId))
+            Toast.Warn("Your entry did not go through, so the event does not count it yet. Send the picture again to take part.");
+    }
 
     private static async Task<string?> Upload(Texture picture)
     {

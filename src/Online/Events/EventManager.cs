@@ -39,11 +39,14 @@ public sealed class EventManager
         Events = root.myEvents;
     }
 
-    public async Task SubmitEvent(string Wallet, int EventId, int MetaverseId)
+    /// <summary>Gives whether the portal took the entry.</summary>
+    public async Task<bool> SubmitEvent(string Wallet, int EventId, int MetaverseId)
     {
         var body = Json.Write(new EventSubmission(Wallet, EventId, MetaverseId));
         Log.LogInformation("Request: {Body}", body);
         var reply = await Http.Current.PostJsonAsync(EventSettings.Current.Base.At($"v1/events/submit"), body);
-        Log.LogInformation("{Outcome}", reply.IsSuccess ? "SUCCESS!" : "FAIL!");
+        var answer = reply.Answer<SubmissionTaken>();
+        Log.LogInformation("{Outcome}", answer.IsSuccess ? "SUCCESS!" : "FAIL!");
+        return answer.IsSuccess;
     }
 }

@@ -28,6 +28,11 @@ public sealed class ZephlinEventData
     public DateTime EndDateTime;
     public int EventID = -1;
 
+    /// <summary>Whether a date's text could not be read, so that its date time is only a stand-in for ordering.</summary>
+    public bool IsStartUnknown { get; private set; }
+
+    public bool IsEndUnknown { get; private set; }
+
     public ZephlinEventData() { }
 
     public ZephlinEventData(EventData sent, EventImageDatabase? pictures = null)
@@ -68,6 +73,8 @@ public sealed class ZephlinEventData
     {
         var now = World.Current.Clock.GetLocalNow().DateTime;
         (EventStartDate, EventEndDate) = (start, end);
-        (StartDateTime, EndDateTime) = (Parse(start) ?? now, Parse(end) ?? now.AddDays(DefaultDays));
+        var (first, last) = (Parse(start), Parse(end));
+        (StartDateTime, EndDateTime) = (first ?? now, last ?? now.AddDays(DefaultDays));
+        (IsStartUnknown, IsEndUnknown) = (first is null, last is null);
     }
 }

@@ -111,9 +111,16 @@ public sealed class ScoringManager : Behaviour
 
     private static List<ScoreRecord> BestFirst(IEnumerable<ScoreRecord> rows) => [.. rows.OrderByDescending(row => row.ScoreValue)];
 
-    private static ScoreRecord? ToRecord(Datum row) => int.TryParse(row.score, CultureInfo.InvariantCulture, out var score)
-        ? new ScoreRecord { ScoreValue = score, Username = row.username, Wallet = row.walletAddress, TokenID = row.tokenID }
-        : null;
+    private ScoreRecord? ToRecord(Datum row)
+    {
+        if (int.TryParse(row.score, CultureInfo.InvariantCulture, out var score))
+            return new ScoreRecord { ScoreValue = score, Username = row.username, Wallet = row.walletAddress, TokenID = row.tokenID };
+
+        // The table holds whole metres, and rounding would list a height that nobody sent.
+        World.Log.LogWarning("A row of {User} is left off the table: its score \"{Score}\" is not a whole number.",
+            row.username, row.score);
+        return null;
+    }
 
     private ScoreRecord TakeAsBest(int score, string username)
     {
@@ -125,6 +132,7 @@ public sealed class ScoringManager : Behaviour
     {
         var score = row.ScoreValue.ToString(CultureInfo.InvariantCulture);
         var body = Json.Write(new ScoreSendRequest(row.Wallet, GameID, MetaverseId, row.Username, score, row.TokenID));
-        return (await Http.Current.PostJsonAsync(ScoringSettings.Current.Base.At($"add-score"), body)).Result;
+        var reply = await Http.Current.PostJsonAsync(ScoringSettings.Current.Base.At($"add-score"), body);
+        return reply.Answer<ScoreTaken>().Result;
     }
 }

@@ -40,11 +40,15 @@ public sealed class ArcadeRoomTests
         Assert.Equal(Enumerable.Range(1, 35).Select(place => $"{place}."), Rows.Select(row => row.Rank.Text));
     }
 
-    [Fact]
-    public void A_score_that_could_not_be_sent_is_sent_again_and_listed_once()
+    [Theory]
+    [InlineData(Fault.ServerError)]
+    [InlineData(Fault.CutOff)]
+    [InlineData(Fault.Html)]
+    [InlineData(Fault.WrongTypes)]
+    public void A_score_that_could_not_be_sent_is_sent_again_and_listed_once(Fault fault)
     {
         using var app = MemberInTheArcade();
-        app.Sandbox.Break(Endpoints.AddScore, Fault.ServerError);
+        app.Sandbox.Break(Endpoints.AddScore, fault);
         EndRunAt(app.StartJumping(), 400);
         Assert.Null(app.PlaceOf("Submit"));
 
@@ -53,23 +57,39 @@ public sealed class ArcadeRoomTests
         app.Click("Send again").NoLongerSees("could not be sent");
 
         Assert.Equal(("4.", "<b>Ada"), Rows.Where(row => row.IsOwned).Select(row => (row.Rank.Text, row.Name.PlainText)).Single());
-        var received = Assert.Single(app.Sandbox.Scores.Rows, row => row.username == "<b>Ada");
+
+        // A reply that came back spoilt may still have been taken, and then the service has the score twice.
+        var sent = app.Sandbox.Scores.Rows.Where(row => row.username == "<b>Ada").ToList();
+        Assert.Equal(fault is Fault.CutOff or Fault.WrongTypes ? 2 : 1, sent.Count);
+        var received = sent[^1];
         Assert.Equal(
             ("400", "JUMPER", TestWallet.Address, ArcadePanelUI.Instance!.OrvexPlayer!.TokenID),
             (received.score, received.gameID, received.walletAddress, received.tokenID));
     }
 
-    [Fact]
-    public void Without_the_table_no_run_passes_for_the_best_of_all()
+    [Theory]
+    [InlineData(Fault.ServerError)]
+    [InlineData(Fault.Reset)]
+    [InlineData(Fault.CutOff)]
+    [InlineData(Fault.Html)]
+    [InlineData(Fault.WrongTypes)]
+    public void Without_the_table_a_run_is_neither_stamped_nor_placed_until_the_table_comes(Fault fault)
     {
         using var app = MemberInTheArcade();
-        app.Sandbox.Break(Endpoints.Scores, Fault.ServerError);
+        app.Sandbox.Break(Endpoints.Scores, fault);
         app.World.Instance<ScoringManager>()!.Run(ScoringManager.Instance!.TryFetch);
         app.Click("High scores").Sees("could not be fetched").Click("Back to the arcade");
 
-        EndRunAt(app.StartJumping(), 50);
+        EndRunAt(app.StartJumping(), 60);
 
-        Assert.Equal("own", Stamps);
+        Assert.Equal("", Stamps);
+        Assert.Empty(Rows);
+        Assert.True(app.Shows("this run cannot be placed"));
+        Assert.False(app.Shows("Your run makes the board!"));
+
+        app.Sandbox.Mend(Endpoints.Scores);
+        app.Click("Try again").Sees("Your run makes the board!").Wait(1);
+        Assert.Equal(("own", "16."), (Stamps, Rows.Single(row => row.NameEntry.IsShown).Rank.Text));
     }
 
     [Fact]
@@ -81,6 +101,7 @@ public sealed class ArcadeRoomTests
         EndRunAt(app, 700);
         Assert.Equal("", Stamps);
         Assert.DoesNotContain(Rows, row => row.NameEntry.IsShown);
+        Assert.True(app.Shows("Your 700m would be number 1 here, but runs in the demo are only listed."));
         app.Click("Share").Sees("Check out my attempt! 700m!").Press(Key.Escape);
 
         var first = Room.PolaroidControl.LastScore;
@@ -129,6 +150,7 @@ public sealed class ArcadeRoomTests
     [InlineData("""{"data":[{"project_name":"First","project_asset":"file:///etc/hostname"},{"project_name":"Second"}]}""", true, "First")]
     [InlineData("""{"data":[]}""", true, "Cool Orvex")]
     [InlineData("<html>", false, "Cool Orvex")]
+    [InlineData("""{"msg":{"was":"text"},"data":[{"id":["many"],"project_name":{"was":"text"}}]}""", false, "Cool Orvex")]
     public void A_guest_world_is_asked_for_by_its_escaped_name_and_the_wait_always_ends(string reply, bool connects, string title)
     {
         using var app = MemberInTheArcade();

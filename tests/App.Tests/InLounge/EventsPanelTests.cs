@@ -5,6 +5,7 @@ using Lounge.Navigation;
 using Online.Events;
 using Sandbox.Services;
 using Sandbox.Services.Wallets;
+using Velthorn.Events;
 
 namespace App.Tests.InLounge;
 
@@ -93,6 +94,20 @@ public sealed class EventsPanelTests
     [Fact]
     public void An_event_without_a_start_shows_only_its_end() =>
         Assert.Matches(@"^3.05.27$", EventDates.WithYear(new ZephlinEventData { EndDateTime = new DateTime(2027, 3, 5) }));
+
+    [Theory]
+    [InlineData("03-01-2027", "03-05-2027", @"^3.01.27 - 3.05.27$")]
+    [InlineData("", "2026-11-01", "^unknown$")]
+    [InlineData("2026-11-01", "03-05-2027", @"^unknown - 3.05.27$")]
+    [InlineData("03-01-2027", "13-40-2027", @"^3.01.27 - unknown$")]
+    public void A_date_that_cannot_be_read_shows_as_unknown(string start, string end, string shown)
+    {
+        using var game = new TestWorld();
+
+        var listed = new ZephlinEventData(new EventData { EventStartDate = start, EventEndDate = end });
+
+        Assert.Matches(shown, EventDates.WithYear(listed));
+    }
 
     private static TestApp AtTheEvents()
     {

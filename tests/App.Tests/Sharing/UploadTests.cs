@@ -12,6 +12,7 @@ public sealed class UploadTests
 {
     private const string Uploaded = "The picture is uploaded.";
     private const string NotUploaded = "could not be uploaded";
+    private const string EntryFailed = "Your entry did not go through";
 
     [Theory]
     [InlineData(null, Uploaded)]
@@ -33,6 +34,28 @@ public sealed class UploadTests
         Assert.False(UserInterface.Current.IsHidden);
         Assert.Equal("base64", Assert.Single(app.Sandbox.Requests(Endpoints.ImageUpload)).Form["type"]);
         Assert.Contains(":5,", Assert.Single(app.Sandbox.Requests(Endpoints.SubmitEvent)).Body);
+    }
+
+    [Theory]
+    [InlineData(Fault.ServerError)]
+    [InlineData(Fault.Reset)]
+    [InlineData(Fault.CutOff)]
+    [InlineData(Fault.Html)]
+    [InlineData(Fault.WrongTypes)]
+    public void An_entry_that_did_not_go_through_is_told_and_goes_again_with_the_next_picture(Fault fault)
+    {
+        using var app = TestApp.InSandbox();
+        var taker = AddTaker(app);
+        app.Sandbox.Break(Endpoints.SubmitEvent, fault);
+
+        taker.TweetNYEvent();
+        app.Sees(Uploaded).Sees(EntryFailed);
+
+        app.Sandbox.Mend(Endpoints.SubmitEvent);
+        app.NoLongerSees(EntryFailed);
+        taker.TweetNYEvent();
+        app.Sees(Uploaded).Until(() => app.Sandbox.Requests(Endpoints.SubmitEvent).Count == 2).Wait(0.5f);
+        Assert.False(app.Shows(EntryFailed));
     }
 
     [Fact]

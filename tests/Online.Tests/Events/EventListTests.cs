@@ -91,6 +91,26 @@ public sealed class EventListTests
             """{"address":"0xme","current_event":247,"metaverse_id":1}""", Assert.Single(app.Sandbox.Requests(Endpoints.SubmitEvent)).Body);
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(Fault.ServerError, false)]
+    [InlineData(Fault.Reset, false)]
+    [InlineData(Fault.CutOff, false)]
+    [InlineData(Fault.Html, false)]
+    [InlineData(Fault.WrongTypes, false)]
+    public void An_entry_counts_only_when_the_portal_answers_for_it(Fault? fault, bool isTaken)
+    {
+        using var app = new OnlineWorld();
+        if (fault is { } broken)
+            app.Sandbox.Break(Endpoints.SubmitEvent, broken);
+
+        var entry = EventManager.Instance.SubmitEvent("0xme", 5, 1);
+        app.Await(entry);
+
+        Assert.Equal(isTaken, entry.Result);
+        Assert.Contains(isTaken ? "SUCCESS!" : "FAIL!", app.Game.Log.Lines);
+    }
+
     private static OnlineWorld Loaded(Func<string, List<EventData>> events)
     {
         var app = new OnlineWorld();

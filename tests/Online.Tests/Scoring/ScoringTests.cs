@@ -1,3 +1,4 @@
+using Sandbox.Services;
 using Online.Scoring;
 using Online.Wallet;
 using Platform.Web;
@@ -30,6 +31,7 @@ public sealed class ScoringTests
 
         Assert.Equal(["Bob", "Ann", "Cy", "Me"], Scores.ScoreDatabase.Select(row => row.Username));
         Assert.Equal(0, Scores.CurrentBest);
+        Assert.Contains(app.Game.Log.Lines, line => line.Contains("Di") && line.Contains("\"12.5\" is not a whole number"));
 
         Constants.WALLET = "0xme";
         Scores.LoadSavedBest();
@@ -52,6 +54,25 @@ public sealed class ScoringTests
         Assert.Equal(
             """{"walletAddress":"0xme","gameID":"JUMPER","metaverseID":"ZEPHLIN","username":"Zo\"ë","score":"150","tokenID":"0xtoken"}""",
             Assert.Single(app.Sandbox.Requests(Endpoints.AddScore)).Body);
+    }
+
+    [Theory]
+    [InlineData(null, RequestResult.Success)]
+    [InlineData(Fault.ServerError, RequestResult.ProtocolError)]
+    [InlineData(Fault.CutOff, RequestResult.DataProcessingError)]
+    [InlineData(Fault.Html, RequestResult.DataProcessingError)]
+    [InlineData(Fault.WrongTypes, RequestResult.DataProcessingError)]
+    public void A_score_is_sent_only_when_the_service_answers_for_it(Fault? fault, RequestResult expected)
+    {
+        using var app = Fetched(("0xa", "Ann", 150));
+        if (fault is { } broken)
+            app.Sandbox.Break(Endpoints.AddScore, broken);
+        var outcome = RequestResult.InProgress;
+
+        Scores.RegisterNewBest(200, "Me", result => outcome = result);
+        app.Game.Until(() => outcome != RequestResult.InProgress);
+
+        Assert.Equal(expected, outcome);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class BoardView : Layer
             Notice,
             ScoreScroller.Spaced(Space.Small),
             EntryButtons.With(row => row.Add([Skip, SubmitButton.Growing()])),
-            EndButtonHolder.With(row => row.Add([Quit, Close, Resend, PlayAgain.Growing()])),
+            EndButtonHolder.With(row => row.Add([Quit, Close, Retry, Resend, PlayAgain.Growing()])),
         }.Adapting((card, portrait) => card.Sized(portrait ? null : Space.Dialog)));
         Escape = () => (ScoreSubmission.IsShown ? null : EntryButtons.IsShown ? Skip : Close)?.Click();
     }
@@ -37,6 +37,7 @@ public sealed class BoardView : Layer
     public Row EndButtonHolder { get; } = [];
     public Button Close { get; } = Buttons.Quiet("Back to the arcade");
     public Button Resend { get; } = Buttons.Quiet("Send again");
+    public Button Retry { get; } = Buttons.Quiet("Try again", icon: "replay");
     public Button PlayAgain { get; } = Buttons.Primary("Play again", icon: "replay");
     public Button Quit { get; } = Buttons.Chip("Quit to desktop", icon: "exit");
 

@@ -12,6 +12,7 @@ public sealed class ScoreDisplayUI(BoardView view) : Behaviour
     private HighScoringListing? _entryRow;
     private RoutineRun? _fetching;
     private bool _isUnsent;
+    private int? _demoRun;
 
     public IReadOnlyList<HighScoringListing> EnteredScores => [.. view.ScoreScroller.Children.OfType<HighScoringListing>()];
     public string PlayerName { get; private set; } = "";
@@ -25,11 +26,29 @@ public sealed class ScoreDisplayUI(BoardView view) : Behaviour
 
     public void ShowHighScores() => ShowHighScoreFor(Scoring?.GameID ?? ArcadeGames.Jump);
 
-    public void ShowHighScoreFor(string gameId) => Open(gameId, isEntry: false, FetchFinished);
+    public void ShowHighScoreFor(string gameId)
+    {
+        _demoRun = null;
+        Open(gameId, isEntry: false, FetchFinished);
+    }
+
+    /// <summary>Lists the jump game's table after a demo run, which is never entered, and says so if it would place.</summary>
+    public void ShowDemoRun(int score)
+    {
+        _demoRun = score;
+        Open(ArcadeGames.Jump, isEntry: false, FetchFinished);
+    }
+
+    /// <summary>Asks for the table that did not come, and lists it again.</summary>
+    public void FetchAgain()
+    {
+        Scoring?.Run(Scoring.TryFetch);
+        Open(Scoring?.GameID ?? ArcadeGames.Jump, isEntry: false, FetchFinished);
+    }
 
     public void ShowEntryScore(int score, int placement, string gameId)
     {
-        (AddingScore, AddingRank, _isUnsent) = (score, placement, false);
+        (AddingScore, AddingRank, _isUnsent, _demoRun) = (score, placement, false, null);
         ModifyName("");
         Open(gameId, isEntry: true, FinishForEntry);
     }
@@ -37,7 +56,8 @@ public sealed class ScoreDisplayUI(BoardView view) : Behaviour
     public void FetchFinished()
     {
         World.Log.LogInformation("Showing {Count} scores.", Table.Count());
-        view.Tell(view.Resend.IsShown ? $"Your {AddingScore}m could not be sent, so nobody else sees it yet." : WhyEmpty());
+        view.Tell(Notice());
+        view.Retry.IsShown = IsUnread;
         foreach (var (index, record) in Table.Index())
         {
             World.Log.LogDebug("Added rank: {Rank}", index + 1);
@@ -108,7 +128,7 @@ public sealed class ScoreDisplayUI(BoardView view) : Behaviour
     private void Open(string gameId, bool isEntry, Action list)
     {
         view.Open(ArcadeGames.TitleOf(gameId), isEntry);
-        view.Resend.IsShown = _isUnsent && gameId == ArcadeGames.Jump;
+        (view.Resend.IsShown, view.Retry.IsShown) = (_isUnsent && gameId == ArcadeGames.Jump, false);
         ClearScores();
         _fetching?.Cancel();
         _fetching = StartRoutine(Fetch(gameId, list));
@@ -138,9 +158,23 @@ public sealed class ScoreDisplayUI(BoardView view) : Behaviour
         return row;
     }
 
-    private static string WhyEmpty() =>
-        Table.Any() ? ""
-        : !ScoringManager.IsSetUp ? "The shared score table is not set up, so there are no scores to show. You can still play for fun."
-        : Scoring?.FetchResult != RequestResult.Success ? "The scores could not be fetched. Check your connection and come back later."
-        : "Nobody has a score here yet.";
+    private static bool IsUnread =>
+        ScoringManager.IsSetUp && Scoring is { FetchResult: not (RequestResult.Success or RequestResult.InProgress) };
+
+    private string Notice()
+    {
+        if (view.Resend.IsShown)
+            return $"Your {AddingScore}m could not be sent, so nobody else sees it yet.";
+        if (!ScoringManager.IsSetUp)
+            return Table.Any() ? "" : "The shared score table is not set up, so there are no scores to show. You can still play for fun.";
+        if (IsUnread)
+        {
+            return view.PlayAgain.IsShown
+                ? "The scores could not be fetched, so this run cannot be placed on the board. Check your connection and try again."
+                : "The scores could not be fetched. Check your connection and try again.";
+        }
+        if (_demoRun is { } run && Scoring is { } scoring && Verdict.On(run, scoring).Placement is { } placement)
+            return $"Your {run}m would be number {placement + 1} here, but runs in the demo are only listed. Connect a wallet to enter yours.";
+        return Table.Any() ? "" : "Nobody has a score here yet.";
+    }
 }
