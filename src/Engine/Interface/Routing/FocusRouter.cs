@@ -80,7 +80,7 @@ internal sealed class FocusRouter(UserInterface ui, World world)
         if (lost is { IsShownInScene: true, IsUsable: true } and not TextField)
         {
             _covered.Push(lost);
-            return FocusSearch.InOrder(ui, null, step: 1);
+            return FocusSearch.First(ui);
         }
         var hasClosed = lost.Root is not { IsShownInScene: true };
         return hasClosed && _covered.TryPop(out var back) && FocusSearch.CanReach(ui, back) ? back : null;
@@ -141,7 +141,7 @@ internal sealed class FocusRouter(UserInterface ui, World world)
         if (Current is not { IsPressed: false } control)
         {
             var navigates = key >= Key.PadSouth ? ButtonsNavigate : Navigates;
-            return Current is null && navigates && MoveTo(FocusSearch.InOrder(ui, null, step: 1));
+            return Current is null && navigates && MoveTo(FocusSearch.First(ui));
         }
         _held = (control, key);
         control.BeginPress(null);
