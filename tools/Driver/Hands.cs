@@ -55,14 +55,16 @@ public static class Hands
         }
     }
 
-    /// <summary>The pixel at which the control can be pressed, once it has stopped moving.</summary>
+    /// <summary>The pixel at which the control can be pressed, once it has stopped moving and has been drawn there.</summary>
     private static Vector2 Reach(DrivenApp app, string label)
     {
         Vector2? before = null;
+        var frame = app.World.Time.Frames;
         for (var tick = 0; tick < SettleTicks; tick++, app.Tick())
         {
             var now = app.PlaceOf(label);
-            if (now is { } place && before is { } earlier && Vector2.Distance(place, earlier) < 1)
+            var isSeen = app.World.Time.Frames > frame;
+            if (now is { } place && before is { } earlier && Vector2.Distance(place, earlier) < 1 && isSeen)
                 return place;
             before = now;
         }

@@ -121,7 +121,11 @@ public sealed class World : IDisposable
     }
 
     /// <summary>Called by the host once a frame has been drawn, before it is shown.</summary>
-    public void EndFrame() => Scheduler.EndFrame();
+    public void EndFrame()
+    {
+        Time.EndFrame();
+        Scheduler.EndFrame();
+    }
 
     /// <summary>Called by the host when the window loses or regains the focus.</summary>
     public void SetPaused(bool paused) => _behaviours.Run(paused ? Callback.Paused : Callback.Resumed);

@@ -12,6 +12,7 @@ public sealed class InputBinding
     private readonly ControlReader? _control;
     private readonly (Vector2 Direction, ControlReader[] Controls)[] _sides;
     private readonly bool _usesKeyboard;
+    private readonly bool _usesGamepad;
 
     internal InputBinding(BindingDefinition definition, string file)
     {
@@ -23,8 +24,9 @@ public sealed class InputBinding
             (-Vector2.UnitX, definition.Left), (Vector2.UnitX, definition.Right),
         ];
         _sides = [.. sides.Select(side => (side.Direction, side.Paths.Select(Find).ToArray()))];
-        _usesKeyboard = sides.SelectMany(side => side.Paths).Append(Path)
-            .Any(path => path.StartsWith("<Keyboard>", StringComparison.Ordinal));
+        var paths = sides.SelectMany(side => side.Paths).Append(Path).ToList();
+        _usesKeyboard = paths.Any(path => path.StartsWith("<Keyboard>", StringComparison.Ordinal));
+        _usesGamepad = paths.Any(path => path.StartsWith("<Gamepad>", StringComparison.Ordinal));
 
         ControlReader Find(string path) => ControlPaths.Find(path)
             ?? throw new ContentException(file, $"There is no control \"{path}\".");
@@ -39,11 +41,14 @@ public sealed class InputBinding
     internal Vector2 Read(World world, string? groupMask)
     {
         var isMasked = groupMask is not null && _definition.Groups.Count > 0 && !_definition.Groups.Contains(groupMask);
-        if (IsMuted || isMasked || (_usesKeyboard && world.Window.IsTakingText))
+        if (IsMuted || isMasked || IsTaken(world))
             return Vector2.Zero;
         var value = _control?.Invoke(world.Input) ?? Combine(world.Input);
         return (_definition.HasDeadzone ? WithoutDeadzone(value) : value) * _definition.Scale;
     }
+
+    private bool IsTaken(World world) =>
+        (_usesKeyboard && (world.Input.IsKeyboardTaken || world.Window.IsTakingText)) || (_usesGamepad && world.Input.IsGamepadTaken);
 
     private static Vector2 WithoutDeadzone(Vector2 stick)
     {

@@ -28,9 +28,17 @@ public sealed class InputState
     public bool IsShiftDown => IsDown(Key.LeftShift) || IsDown(Key.RightShift);
     public bool HasWaitingEvents => _waiting.Count > 0;
 
+    /// <summary>The keyboard works the interface, not the game: a field takes text, or a modal layer is open.</summary>
+    public bool IsKeyboardTaken { get; internal set; }
+
+    /// <summary>The gamepad works a modal layer, not the game below it.</summary>
+    public bool IsGamepadTaken { get; internal set; }
+
     public void Enqueue(InputEvent input) => _waiting.Enqueue(input);
 
     public bool IsDown(Key key) => _down.Contains(key);
+
+    internal IReadOnlyCollection<Key> HeldKeys => _down;
 
     public bool WasPressed(Key key) => Happened(InputEventKind.Press, key, 0);
 

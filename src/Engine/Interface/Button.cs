@@ -19,6 +19,9 @@ public class Button : Control
     public event Action? Released;
 
     public bool IsSelected { get; set; }
+
+    /// <summary>The screen's main action, where the focus starts when a key asks for it first.</summary>
+    public bool IsMainAction { get; set; }
     public Skin? SelectedSkin { get; set; } = Skins.Selected;
 
     /// <summary>The button's own text, where it has one.</summary>

@@ -8,7 +8,8 @@ public static class Buttons
 
     /// <summary>The one chunky green button for a screen's main action.</summary>
     public static Button Primary(string text, Action? click = null, string? icon = null) =>
-        Make(text, click, icon, Skins.Primary, TextStyle.MainAction).Padded(Chunky).AtLeast(height: 80);
+        Make(text, click, icon, Skins.Primary, TextStyle.MainAction).Padded(Chunky).AtLeast(height: 80)
+            .With(button => button.IsMainAction = true);
 
     public static Button Quiet(string text, Action? click = null, string? icon = null) =>
         Make(text, click, icon, Skins.Quiet, TextStyle.Button).Padded(Chunky).AtLeast(height: 80);

@@ -119,9 +119,24 @@ public sealed class UserInterface : IOverlay, IDisposable
 
     public void Dispose() => _painter?.Dispose();
 
-    internal void Add(Layer layer) => _layers.Insert(_layers.FindLastIndex(other => other.Order <= layer.Order) + 1, layer);
+    internal void Add(Layer layer)
+    {
+        _layers.Insert(_layers.FindLastIndex(other => other.Order <= layer.Order) + 1, layer);
+        ClaimKeys();
+    }
 
-    internal void Remove(Layer layer) => _layers.Remove(layer);
+    internal void Remove(Layer layer)
+    {
+        _layers.Remove(layer);
+        ClaimKeys();
+    }
+
+    /// <summary>Keys reach the game's actions only while nothing of the interface takes them: a field, or a modal layer.</summary>
+    internal void ClaimKeys()
+    {
+        var isModal = TopModal is not null;
+        (_world.Input.IsKeyboardTaken, _world.Input.IsGamepadTaken) = (isModal || IsTyping, isModal);
+    }
 
     internal void ReportUse(Control control) => ControlUsed?.Invoke(control);
 }

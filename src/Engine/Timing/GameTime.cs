@@ -20,10 +20,15 @@ public sealed class GameTime
 
     public long Ticks { get; private set; }
 
+    /// <summary>How many pictures have been drawn: what the player has seen lags the ticks by up to a frame's worth.</summary>
+    public long Frames { get; private set; }
+
     internal void Advance()
     {
         Ticks++;
         Delta = TickSeconds * Scale;
         Elapsed += (double)Scale / TicksPerSecond;
     }
+
+    internal void EndFrame() => Frames++;
 }

@@ -8,8 +8,8 @@ public sealed class GaiaButton(string label) : Button(label)
     /// <summary>The share of the window's height that makes a slide.</summary>
     private const float SlideShare = 0.15f;
 
-    private DelayedCall? _longPress;
-    private Timekeeper? _timekeeper;
+    private HoldClock? _clock;
+    private bool _isByKeys;
 
     public float holdTime { get; init; } = 1;
 
@@ -20,7 +20,10 @@ public sealed class GaiaButton(string label) : Button(label)
     public Action? onLongPress { get; init; }
     public Action? onSlideUp { get; init; }
 
-    private bool IsHolding => _longPress is { IsFinished: false };
+    /// <summary>The press is on, and its long press has not fired yet.</summary>
+    public bool isHolding { get; private set; }
+
+    public float currentHold { get; private set; }
 
     protected override bool KeepsDrag(Pointer pointer) => true;
 
@@ -28,27 +31,43 @@ public sealed class GaiaButton(string label) : Button(label)
     {
         base.OnPress(pointer);
         SubPanel?.Show();
-        _timekeeper ??= Attach(new Timekeeper());
-        _longPress = _timekeeper.After(holdTime, () => (IsHovered || pointer is null ? onLongPress : null)?.Invoke());
+        _clock ??= Attach(new HoldClock());
+        (_isByKeys, isHolding, currentHold) = (pointer is null, true, 0);
     }
 
     protected override void OnRelease(Pointer? pointer, bool isClick)
     {
-        var wasHolding = IsHolding;
+        var (wasHolding, held) = (isHolding, currentHold);
         var chosen = SubPanel?.AllInTree<GaiaSubButton>().FirstOrDefault(sub => sub.BaseButton.IsHovered);
-        _longPress?.Cancel();
+        (isHolding, currentHold) = (false, 0);
         SubPanel?.Hide();
         base.OnRelease(pointer, isClick && wasHolding);
 
         if (chosen is not null)
             chosen.Choose();
-        else if (wasHolding && isClick)
+        else if (isClick && wasHolding && held < holdTime)
             onShortPress?.Invoke();
-        else if (!isClick && pointer is { } left && left.StartPixel.Y - left.Pixel.Y > SlideShare * World.Window.Size.Y)
+        else if (!isClick && wasHolding && pointer is { } left && left.StartPixel.Y - left.Pixel.Y > SlideShare * World.Window.Size.Y)
             onSlideUp?.Invoke();
     }
 
-    private sealed class Timekeeper : Behaviour;
+    /// <summary>The hold counts on while the pointer is away, and the long press fires once it is back over the button.</summary>
+    private void Advance(float seconds)
+    {
+        if (!isHolding)
+            return;
+        currentHold += seconds;
+        if (currentHold >= holdTime && (IsHovered || _isByKeys))
+        {
+            (isHolding, currentHold) = (false, 0);
+            onLongPress?.Invoke();
+        }
+    }
+
+    private sealed class HoldClock : Behaviour
+    {
+        protected override void Update() => ((GaiaButton)Owner).Advance(DeltaTime);
+    }
 }
 
 /// <summary>Swells the button that it is on while a press of a <see cref="GaiaButton"/> is over it.</summary>

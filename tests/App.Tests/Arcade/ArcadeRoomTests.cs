@@ -146,6 +146,21 @@ public sealed class ArcadeRoomTests
         Assert.False(Room.GameOverUI.IsShown);
     }
 
+    [Fact]
+    public void A_jump_held_from_the_fall_types_no_blanks_into_the_name_box_which_counts_what_it_takes()
+    {
+        using var app = MemberInTheArcade();
+        app.StartJumping().Send(InputEvent.Press(Key.Space));
+        EndRunAt(app, 400);
+        var entry = Rows.Single(row => row.NameEntry.IsShown);
+
+        app.Send(InputEvent.Repeat(Key.Space), InputEvent.Typed(" "), InputEvent.Repeat(Key.Space), InputEvent.Typed(" "));
+        Assert.Equal(("", "0/20"), (entry.NameEntry.Text, entry.NameCount.Text));
+        app.Type("Ada").Sees("3/20").Type(new string('a', 30)).Sees("20/20");
+
+        Assert.True(app.PlaceOf("Submit") is not null && entry.NameEntry.IsFocused);
+    }
+
     [Theory]
     [InlineData("""{"data":[{"project_name":"First","project_asset":"file:///etc/hostname"},{"project_name":"Second"}]}""", true, "First")]
     [InlineData("""{"data":[]}""", true, "Cool Orvex")]

@@ -121,7 +121,7 @@ public sealed class PosingTests : IDisposable
         _app.Send(InputEvent.AxisMove(GamepadAxis.LeftX, 1)).Wait(1).Send(InputEvent.AxisMove(GamepadAxis.LeftX, 0));
         Assert.True(Lens.Eye.X < home.X - 2);
 
-        _app.Press(Key.PadSouth).Press(Key.PadRight).Press(Key.PadRight);
+        _app.Press(Key.PadSouth).PadTo("Photo");
         Assert.Equal("Photo", UserInterface.Current.Focused?.Label);
         _app.Press(Key.PadSouth);
 

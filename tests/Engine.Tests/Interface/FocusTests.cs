@@ -28,6 +28,21 @@ public sealed class FocusTests : IDisposable
         Assert.Equal(pressed, string.Concat(_pressed));
     }
 
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.PadSouth)]
+    [InlineData(Key.Down)]
+    public void The_first_key_finds_the_main_action_and_the_next_Enter_presses_it(Key first)
+    {
+        _screen.Show(new Layer { new Row { Noting("Back"), Buttons.Primary("Go", () => _pressed.Add("Go")) }.At(Anchor.Bottom) });
+
+        _screen.Tap(first);
+        Assert.Equal("Go", _screen.Ui.Focused?.Label);
+        _screen.Tap(Key.Enter);
+
+        Assert.Equal(["Go"], _pressed);
+    }
+
     [Fact]
     public void Where_keys_steer_the_arrows_and_the_pad_stay_with_the_game()
     {

@@ -21,6 +21,23 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_second_click_before_the_next_picture_does_not_press_what_the_first_one_put_there()
+    {
+        var claim = Noting("Claim").Hidden();
+        var next = Noting("Continue").With(button => button.Clicked += () => (button.IsShown, claim.IsShown) = (false, true));
+        _screen.Show(new Element { next, claim }.Sized(300, 100));
+        _screen.MoveTo(_screen.Find("Continue"));
+
+        InputEvent[] click = [InputEvent.Press(Key.MouseLeft), InputEvent.Release(Key.MouseLeft)];
+        _screen.SendInOneFrame([.. click, .. click]);
+        Assert.Equal(["Continue"], _heard);
+
+        _screen.Game.Tick();
+        _screen.Send(click);
+        Assert.Equal(["Continue", "Claim"], _heard);
+    }
+
+    [Fact]
     public void A_button_that_is_left_disabled_or_covered_is_not_clicked()
     {
         var row = _screen.Show(new Row { Noting("Go") });

@@ -35,6 +35,14 @@ internal sealed class Screen : IDisposable
         while (World.Input.HasWaitingEvents);
     }
 
+    /// <summary>Ticks through the events without drawing, as a slow machine catches up.</summary>
+    public void SendInOneFrame(params InputEvent[] events)
+    {
+        Array.ForEach(events, World.Input.Enqueue);
+        while (World.Input.HasWaitingEvents)
+            World.Tick();
+    }
+
     public void MoveTo(Vector2 pixel) => Send(InputEvent.MouseMove(pixel, Vector2.Zero));
 
     public void Click(string label) => Drag(Find(label), Find(label));

@@ -114,6 +114,20 @@ public sealed class TextTests : IDisposable
         Assert.False(_screen.Ui.IsTyping || _screen.Game.Window.IsTakingText);
     }
 
+    [Fact]
+    public void A_key_held_from_before_the_field_took_the_focus_types_nothing_until_it_is_pressed_again()
+    {
+        var field = _screen.Show(new TextField("Name"));
+        _screen.Send(InputEvent.Press(Key.Space));
+
+        field.Focus();
+        _screen.Send(InputEvent.Repeat(Key.Space), InputEvent.Typed(" "), InputEvent.Repeat(Key.Space), InputEvent.Typed(" "));
+        _screen.Send(InputEvent.Press(Key.A), InputEvent.Typed("a"), InputEvent.Release(Key.A));
+        _screen.Send(InputEvent.Release(Key.Space), InputEvent.Press(Key.Space), InputEvent.Typed(" "));
+
+        Assert.Equal("a ", field.Text);
+    }
+
     [Theory]
     [InlineData("a\r\nb\tc", "abc")]
     [InlineData("abcdefgh", "abcde")]

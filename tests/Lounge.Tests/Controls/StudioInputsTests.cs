@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.Interface;
 using Lounge.Controls;
 
 namespace Lounge.Tests.Controls;
@@ -20,6 +21,20 @@ public sealed class StudioInputsTests : IDisposable
         Send(InputEvent.Press(Key.Space));
 
         Assert.Equal((Vector2.Zero, false), (inputs.move, inputs.jump));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Keys_and_the_pad_do_not_reach_play_below_a_modal_layer(bool isModal, float reached)
+    {
+        var inputs = _game.Spawn(new StudioInputs());
+        _game.World.Spawn(new Layer { IsModal = isModal });
+        Send(InputEvent.Press(Key.W), InputEvent.Press(Key.Space));
+        Assert.Equal((new Vector2(0, reached), reached > 0), (inputs.move, inputs.jump));
+
+        Send(InputEvent.Release(Key.W), InputEvent.AxisMove(GamepadAxis.LeftX, 1));
+        Assert.Equal(new Vector2(reached, 0), inputs.move);
     }
 
     [Fact]

@@ -14,7 +14,10 @@ public sealed class HighScoringListing : Row
         (Padding, MinHeight, Skin) = (new Insets(Space.Large, Space.Small), Space.LargeIcon, Skins.Well);
         Add(Rank.Sized(Space.LargeIcon));
         Add(Name.Growing());
-        Add(NameEntry.Growing().Hidden());
+        // Narrower than a field's usual least width, so that the count keeps its room beside it in a wide window.
+        Add(NameEntry.Growing().With(field => field.MinWidth = Space.Tile).Hidden());
+        Add(NameCount.Hidden());
+        NameEntry.Changed += CountName;
         Add(Boy.Sized(Space.Tile + Space.Control));
         Add(Score.Sized(Space.Thumbnail).With(score => score.TextAlign = Align.End));
     }
@@ -24,6 +27,9 @@ public sealed class HighScoringListing : Row
     public Label Score { get; } = new("", TextStyle.Button);
     public Label Boy { get; } = new("", TextStyle.Caption);
     public TextField NameEntry { get; } = new("Your name", maxLength: MaxNameLength);
+
+    /// <summary>Tells how much of the name the field still takes, so that it does not stop without a word.</summary>
+    public Label NameCount { get; } = new("", TextStyle.Caption);
     public bool IsOwned => Skin == Skins.SelectedTile;
 
     public void SetLockedScore(ScoreRecord InScore, int InRank)
@@ -36,9 +42,12 @@ public sealed class HighScoringListing : Row
     {
         (Rank.Text, NameEntry.Text, Score.Text) = ($"{InRank}.", "", $"{InScore}m");
         Boy.Text = ArcadePanelUI.Instance?.OrvexPlayer?.Name ?? "-";
-        (Name.IsShown, NameEntry.IsShown) = (false, true);
+        (Name.IsShown, NameEntry.IsShown, NameCount.IsShown) = (false, true, true);
+        CountName(NameEntry.Text);
         MarkOwned();
     }
 
     public void MarkOwned() => Skin = Skins.SelectedTile;
+
+    private void CountName(string name) => NameCount.Text = $"{name.Length}/{NameEntry.MaxLength}";
 }

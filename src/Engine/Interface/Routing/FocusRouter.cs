@@ -8,6 +8,8 @@ internal sealed class FocusRouter(UserInterface ui, World world)
     private const float StickThreshold = 0.6f;
 
     private readonly Stack<Control> _covered = [];
+    private readonly HashSet<Key> _heldBefore = [];
+    private bool _isHeldText;
     private (Control Control, Key Key)? _held;
     private Key _stick;
     private bool _tookKey;
@@ -33,6 +35,12 @@ internal sealed class FocusRouter(UserInterface ui, World world)
         if (control is null)
             _covered.Clear();
         world.Window.IsTakingText = control is TextField;
+        ui.ClaimKeys();
+
+        // Keys held from play, such as a jump, would go on typing by their repeats into a field that opens meanwhile.
+        _heldBefore.Clear();
+        if (control is TextField)
+            _heldBefore.UnionWith(world.Input.HeldKeys);
         Release(isClick: false);
     }
 
@@ -43,16 +51,27 @@ internal sealed class FocusRouter(UserInterface ui, World world)
             Set(Successor(current));
         foreach (var input in world.Input.Events)
         {
-            if (input.Kind == InputEventKind.Text)
+            var isHeld = _heldBefore.Contains(input.Key);
+            if (input.Kind == InputEventKind.Text && !_isHeldText)
                 (Current as TextField)?.Type(input.Text);
-            else if (input.Kind is InputEventKind.Press or InputEventKind.Repeat)
+            else if (input.Kind is InputEventKind.Press or InputEventKind.Repeat && !isHeld)
                 Press(input.Key, isRepeat: input.Kind == InputEventKind.Repeat);
-            else if (input.Kind == InputEventKind.Release && input.Key == _held?.Key)
-                Release(isClick: true);
+            else if (input.Kind == InputEventKind.Release)
+                Let(input.Key);
+
+            // A key's text follows its press.
+            _isHeldText = input.Kind is InputEventKind.Press or InputEventKind.Repeat && isHeld;
         }
         var stick = StickDirection();
         if (stick != _stick)
             Press(_stick = stick, isRepeat: false, byStick: true);
+    }
+
+    private void Let(Key key)
+    {
+        _heldBefore.Remove(key);
+        if (key == _held?.Key)
+            Release(isClick: true);
     }
 
     /// <summary>A dialog that opens over the focus takes it, and gives it back when it closes. Any other loss ends it.</summary>
@@ -61,7 +80,7 @@ internal sealed class FocusRouter(UserInterface ui, World world)
         if (lost is { IsShownInScene: true, IsUsable: true } and not TextField)
         {
             _covered.Push(lost);
-            return FocusSearch.InOrder(ui, null, step: 1);
+            return FocusSearch.First(ui);
         }
         var hasClosed = lost.Root is not { IsShownInScene: true };
         return hasClosed && _covered.TryPop(out var back) && FocusSearch.CanReach(ui, back) ? back : null;
@@ -122,7 +141,7 @@ internal sealed class FocusRouter(UserInterface ui, World world)
         if (Current is not { IsPressed: false } control)
         {
             var navigates = key >= Key.PadSouth ? ButtonsNavigate : Navigates;
-            return Current is null && navigates && MoveTo(FocusSearch.InOrder(ui, null, step: 1));
+            return Current is null && navigates && MoveTo(FocusSearch.First(ui));
         }
         _held = (control, key);
         control.BeginPress(null);

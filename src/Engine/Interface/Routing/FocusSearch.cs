@@ -17,6 +17,13 @@ internal static class FocusSearch
     public static bool CanReach(UserInterface ui, Control control) =>
         control is { IsShownInScene: true, IsUsable: true, Root: { } layer } && IsOpen(ui, layer);
 
+    /// <summary>Where the focus starts: on the topmost main action, so that Enter does what the screen is for.</summary>
+    public static Control? First(UserInterface ui)
+    {
+        var all = Candidates(ui).ToList();
+        return all.LastOrDefault(control => control is Button { IsMainAction: true }) ?? all.FirstOrDefault();
+    }
+
     public static Control? InOrder(UserInterface ui, Control? from, int step)
     {
         var all = Candidates(ui).ToList();
@@ -27,7 +34,7 @@ internal static class FocusSearch
     public static Control? Toward(UserInterface ui, Control? from, Key arrow)
     {
         if (from is null)
-            return InOrder(ui, null, step: 1);
+            return First(ui);
         var (axis, sign) = (arrow is Key.Left or Key.Right ? 0 : 1, arrow is Key.Left or Key.Up ? -1 : 1);
         var (origin, originHalf) = Extent(from);
         var list = ListAround(from);

@@ -8,6 +8,7 @@ internal sealed class PointerRouter(UserInterface ui, World world)
     private readonly List<(Control Control, Pointer Pointer)> _grips = [];
     private List<Control> _hovered = [], _wereHovered = [];
     private Vector2 _mouse = world.Input.MousePosition;
+    private (int Pointer, long Frame, Control Control)? _lastClick;
 
     private bool HasCursor => !world.Window.IsPointerLocked;
 
@@ -43,12 +44,21 @@ internal sealed class PointerRouter(UserInterface ui, World world)
             LetGo(stale, cancelled: true);
         var hit = ui.HitTest(pixel);
         var control = Usable(hit);
+        if (IsUnseen(id, control))
+            return;
         ui.Focus.Set(control as TextField);
         if (control is { IsPressed: false })
             Grip(control, new Pointer(id, pixel, pixel, Vector2.Zero));
         else if (hit is Layer layer && !layer.StopsPointer(layer.FromPixel(pixel)))
             layer.PressedOutside();
     }
+
+    /// <summary>
+    /// A click may put another control where it was, and a second click before the next picture, as a double click at a
+    /// slow frame rate, would press that one unseen. The same control may still be clicked as fast as the player likes.
+    /// </summary>
+    private bool IsUnseen(int id, Control? control) =>
+        _lastClick is { } last && last.Pointer == id && last.Frame == world.Time.Frames && last.Control != control;
 
     private void Move(int id, Vector2 pixel)
     {
@@ -89,7 +99,10 @@ internal sealed class PointerRouter(UserInterface ui, World world)
     {
         var (control, pointer) = _grips[index];
         _grips.RemoveAt(index);
-        control.EndPress(pointer, isClick: !cancelled && Usable(ui.HitTest(pointer.Pixel)) == control);
+        var isClick = !cancelled && Usable(ui.HitTest(pointer.Pixel)) == control;
+        if (isClick)
+            _lastClick = (pointer.Id, world.Time.Frames, control);
+        control.EndPress(pointer, isClick);
     }
 
     private void Hover()
