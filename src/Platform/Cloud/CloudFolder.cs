@@ -8,6 +8,9 @@ internal sealed class CloudFolder(string path)
 {
     private const long MaxFileBytes = 4 << 20;
 
+    /// <summary>Whether a folder has been set at all.</summary>
+    public bool IsSet => path.Length > 0;
+
     /// <summary>The folder is never created: one that is missing may be a drive that is away.</summary>
     public bool IsThere => Directory.Exists(path);
 
@@ -28,7 +31,10 @@ internal sealed class CloudFolder(string path)
         File.Move(draft, FileOf(key), overwrite: true);
     }
 
-    private string FileOf(string key) => Path.Combine(path, key.ToSafeFileName() + ".json");
+    /// <summary>The name of a key's file, for the player to look for.</summary>
+    public static string FileNameOf(string key) => key.ToSafeFileName() + ".json";
+
+    private string FileOf(string key) => Path.Combine(path, FileNameOf(key));
 
     private sealed record Entry(string? Text, long? Whole, double? Fraction);
 }

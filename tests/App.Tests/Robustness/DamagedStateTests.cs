@@ -79,7 +79,7 @@ public sealed partial class DamagedStateTests : IDisposable
         app.MakeRound(() => { });
         ((TestApp)app).Clock.Advance(TimeSpan.FromMinutes(31));
         app.World.Scenes.Load(GameLoaderEasy.EntryScene);
-        app.Wait(GameLoaderEasy.MinimumSeconds + 2).ArrivesIn(SceneNames.Cannon);
+        app.Wait(GameLoaderEasy.MinimumSeconds + 2).ArrivesIn(SceneNames.Cannon).Tick();
         if (app.Shows("How old are you?"))
             app.Click("Continue");
         app.LoseARun().Click("Open your gift").Wait(1);

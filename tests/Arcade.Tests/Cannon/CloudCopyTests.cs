@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using Arcade.Cannon.Progression;
 using Arcade.Cannon.Saving;
 using Platform.Cloud;
+using Platform.Hosting;
 using Platform.Stores;
 
 namespace Arcade.Tests.Cannon;
@@ -12,6 +14,7 @@ public sealed class CloudCopyTests : IDisposable
     private readonly TemporaryFolder _drive = new();
     private readonly PlatformWorld _desk;
     private readonly PlatformWorld _laptop;
+    private PlatformWorld? _current;
 
     public CloudCopyTests()
     {
@@ -35,11 +38,12 @@ public sealed class CloudCopyTests : IDisposable
         MirroredSaves.SetInt(Best, 9000);
         CannonExperienceManager.RegisterExperienceGain("pip", 500);
 
+        Sent();
         _laptop.World.MakeCurrent();
         MirroredSaves.SetInt(Best, 10);
         MirroredSaves.SetFloat(CannonKeys.MusicVolume, 1);
         CannonExperienceManager.RegisterExperienceGain("pip", 1);
-        _laptop.Spawn(new CannonCloudController());
+        Synchronize(_laptop);
         CannonExperienceManager.RegisterExperienceGain("pip", 20);
         Assert.Equal((9000, 10), (SaveStore.Current.GetInt(Best), SaveStore.Current.GetInt(KeyValueStore.BackupKey(Best))));
 
@@ -53,9 +57,11 @@ public sealed class CloudCopyTests : IDisposable
     {
         StartOn(_desk);
         MirroredSaves.SetInt(Best, 100);
+        Sent();
         Directory.Move(Cloud, _drive.PathOf("away"));
         Assert.Equal(100, StartOn(_desk));
         MirroredSaves.SetInt(Best, 200);
+        Sent();
         Directory.Move(_drive.PathOf("away"), Cloud);
 
         Assert.Equal(200, StartOn(_desk));
@@ -71,9 +77,11 @@ public sealed class CloudCopyTests : IDisposable
         MirroredSaves.SetInt(Best, 100);
         StartOn(_laptop);
         MirroredSaves.SetInt(Best, 9000);
+        Sent();
         Directory.Move(Cloud, _drive.PathOf("away"));
         StartOn(_desk);
         MirroredSaves.SetInt(Best, savedAway);
+        Sent();
         Directory.Move(_drive.PathOf("away"), Cloud);
 
         Assert.Equal(shared, StartOn(_desk));
@@ -90,6 +98,7 @@ public sealed class CloudCopyTests : IDisposable
             MirroredSaves.SetInt(Best, 100);
             Assert.False(File.Exists(file));
         });
+        _desk.Until(() => CloudStore.Current.IsIdle);
         Assert.True(File.Exists(file));
     }
 
@@ -101,6 +110,7 @@ public sealed class CloudCopyTests : IDisposable
     {
         StartOn(_desk);
         MirroredSaves.SetInt(Best, 9000);
+        Sent();
         File.WriteAllText(Path.Combine(Cloud, Best + ".json"), damage);
 
         StartOn(_laptop);
@@ -109,6 +119,48 @@ public sealed class CloudCopyTests : IDisposable
 
         Assert.Equal(9000, StartOn(_desk));
         Assert.Equal(9000, StartOn(_laptop));
+    }
+
+    [Fact]
+    public void A_newcomer_takes_all_but_a_damaged_file_and_names_that_file()
+    {
+        StartOn(_desk);
+        MirroredSaves.SetInt(Best, 9000);
+        CannonExperienceManager.RegisterExperienceGain("pip", 500);
+        Sent();
+        File.WriteAllText(Path.Combine(Cloud, Best + ".json"), "{\"Whole\":9");
+
+        StartOn(_laptop);
+
+        Assert.Equal((0, 500), (SaveStore.Current.GetInt(Best), CannonExperienceManager.GetExperience("pip").AccumulatedExperience));
+        Assert.Contains(Best + ".json", Assert.Single(Notices.Current.Waiting));
+    }
+
+    [Fact]
+    public void A_folder_that_does_not_answer_stops_no_ticks_and_is_given_up_after_a_while()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "A file whose reader waits for a writer is a named pipe of Unix.");
+        var file = Path.Combine(Cloud, Best + ".json");
+        Process.Start("mkfifo", file).WaitForExit();
+        var released = 0;
+        void Release()
+        {
+            if (Interlocked.Exchange(ref released, 1) == 0)
+                File.WriteAllText(file, """{"Whole":9000}""");
+        }
+
+        // A fault must show as a failure and not as a hang, so the folder answers in the end whatever happens.
+        using var late = new Timer(_ => Release(), null, TimeSpan.FromSeconds(5), Timeout.InfiniteTimeSpan);
+        _desk.Restart();
+        var started = Stopwatch.StartNew();
+        var cloud = _desk.Spawn(new CannonCloudController());
+        _desk.Tick(30);
+        Assert.True(started.Elapsed < TimeSpan.FromSeconds(3) && !cloud.IsSettled, $"{started.Elapsed}");
+
+        _desk.Wait((float)CannonCloudController.Patience.TotalSeconds);
+        Assert.True(cloud.IsSettled);
+        Assert.Contains("cannot be used just now", Assert.Single(Notices.Current.Waiting));
+        Release();
     }
 
     [Theory]
@@ -120,6 +172,7 @@ public sealed class CloudCopyTests : IDisposable
     {
         StartOn(_desk);
         CannonExperienceManager.RegisterExperienceGain("pip", 500);
+        Sent();
         File.WriteAllText(Path.Combine(Cloud, CannonKeys.Experience + ".json"), file);
 
         StartOn(_desk);
@@ -132,11 +185,24 @@ public sealed class CloudCopyTests : IDisposable
     }
 
     /// <summary>Gives the best score that the device then has.</summary>
-    private static int StartOn(PlatformWorld device)
+    private int StartOn(PlatformWorld device)
     {
+        Sent();
         device.Restart();
-        device.Spawn(new CannonCloudController());
-        device.Tick();
+        Synchronize(device);
         return SaveStore.Current.GetInt(Best);
+    }
+
+    private void Synchronize(PlatformWorld device)
+    {
+        var cloud = (_current = device).Spawn(new CannonCloudController());
+        device.Until(() => cloud.IsSettled && CloudStore.Current.IsIdle);
+    }
+
+    /// <summary>Lets the writes of the device played last reach the folder.</summary>
+    private void Sent()
+    {
+        _current?.World.MakeCurrent();
+        _current?.Until(() => CloudStore.Current.IsIdle);
     }
 }

@@ -23,7 +23,8 @@ public static class CannonRoutes
                 SaveStore.Current.SetBool(CannonKeys.TutorialShown, true);
             }
             app.World.Scenes.Load(GameLoaderEasy.EntryScene);
-            app.Wait(GameLoaderEasy.MinimumSeconds + 2).ArrivesIn(SceneNames.Cannon);
+            // The scene may arrive only once a slow cloud folder has answered: its first tick comes before a look at it.
+            app.Wait(GameLoaderEasy.MinimumSeconds + 2).ArrivesIn(SceneNames.Cannon).Tick();
             return app.Shows("How old are you?") ? app.Click("Continue") : app;
         }
 

@@ -49,8 +49,6 @@ public sealed class GameLoaderEasy : Behaviour
             return;
         }
         World.Scenes.KeepAcrossLoads(Owner);
-        MetaverseConstants.TOP_SCORE = Restore(CannonKeys.TopScore, MetaverseConstants.TOP_SCORE);
-        MetaverseConstants.TOP_DISTANCE = Restore(CannonKeys.TopDistance, MetaverseConstants.TOP_DISTANCE);
     }
 
     protected override void Enabled() => GameServices.Current.AuthStatusChanged += OnAuthStatusChange;
@@ -59,10 +57,6 @@ public sealed class GameLoaderEasy : Behaviour
     {
         StartRoutine(LoadScene());
         After(MinimumSeconds, LoadGame);
-        if (GameServices.Current.IsSignedIn)
-            OnAuthStatusChange(true);
-        else
-            GameServices.Current.SignIn();
     }
 
     protected override void Disabled() => GameServices.Current.AuthStatusChanged -= OnAuthStatusChange;
@@ -74,11 +68,19 @@ public sealed class GameLoaderEasy : Behaviour
         return value;
     }
 
+    /// <summary>What is stored is read only once the cloud's copy has been taken, or given up.</summary>
     private Routine LoadScene()
     {
         yield return Wait.NextTick;
         var load = World.Scenes.LoadAsync(SceneNames.Cannon);
         load.AllowActivation = false;
+        yield return Wait.Until(() => CannonCloudController.Instance?.IsSettled != false);
+        MetaverseConstants.TOP_SCORE = Restore(CannonKeys.TopScore, MetaverseConstants.TOP_SCORE);
+        MetaverseConstants.TOP_DISTANCE = Restore(CannonKeys.TopDistance, MetaverseConstants.TOP_DISTANCE);
+        if (GameServices.Current.IsSignedIn)
+            OnAuthStatusChange(true);
+        else
+            GameServices.Current.SignIn();
         yield return Wait.Until(() => _canFinish);
         load.AllowActivation = true;
     }
