@@ -56,15 +56,23 @@ public static class Toast
         private const float LandscapeBottom = 2 * Space.Control;
         private const float PortraitTop = 5 * Space.Control;
 
+        // A toast that comes or goes is placed at once; otherwise the screens below are looked at a few times a second, since
+        // that walks all that is on screen.
+        private const int TicksBetweenLooks = 10;
+
         private static readonly Align[] Sides = [Align.Center, Align.Start, Align.End];
+
+        private (Vector2 Size, long Tick) _placed;
 
         protected override void AfterUpdate()
         {
-            var shelf = (Layer)Owner;
-            if (shelf.Children.Count == 0)
+            var (shelf, ticks) = ((Layer)Owner, World.Time.Ticks);
+            var size = StackSize(shelf);
+            if (shelf.Children.Count == 0 || (size == _placed.Size && ticks - _placed.Tick < TicksBetweenLooks))
                 return;
+            _placed = (size, ticks);
             var ui = World.Get<UserInterface>();
-            var (size, window) = (StackSize(shelf), ui.Size);
+            var window = ui.Size;
             var preferred = window.Y > window.X ? PortraitTop : window.Y - LandscapeBottom - size.Y;
             var covered = Obstacles(ui, shelf).ToList();
             var (top, side) = Place(covered, size, window, preferred);
