@@ -49,8 +49,11 @@ public static class Toast
     /// </summary>
     private sealed class ClearOfControls : Behaviour
     {
-        /// <summary>How far the toasts keep from a control, and the step by which a free place is looked for.</summary>
-        private const float Gap = Space.Small;
+        /// <summary>How far the toasts keep from a control or a title.</summary>
+        private const float Clearance = Space.Medium;
+
+        /// <summary>The step by which a free place is looked for.</summary>
+        private const float SearchStep = Space.Small;
 
         // Clear of the titles and the main buttons: under the picture in a wide window, and over it in a tall one.
         private const float LandscapeBottom = 2 * Space.Control;
@@ -86,7 +89,7 @@ public static class Toast
             var (lowest, highest) = (Space.Edge, MathF.Max(Space.Edge, window.Y - Space.Edge - size.Y));
             preferred = Math.Clamp(preferred, lowest, highest);
             var (best, leastCovered) = ((preferred, Align.Center), float.PositiveInfinity);
-            for (var offset = 0f; offset <= highest - lowest; offset += Gap)
+            for (var offset = 0f; offset <= highest - lowest; offset += SearchStep)
             {
                 foreach (var top in (float[])[preferred + offset, preferred - offset])
                 {
@@ -143,7 +146,7 @@ public static class Toast
                 .Select(control => control.Pixels);
             var titles = Routing.FocusSearch.Reachable(ui).Where(element => element is Title or Heading && element.Root != shelf)
                 .Select(title => title.PixelRect);
-            return controls.Concat(titles).Select(pixels => SKRect.Inflate(Scaled(pixels, 1 / ui.PixelsPerUnit), Gap, Gap));
+            return controls.Concat(titles).Select(pixels => SKRect.Inflate(Scaled(pixels, 1 / ui.PixelsPerUnit), Clearance, Clearance));
         }
 
         private static SKRect Scaled(SKRect pixels, float factor) =>
