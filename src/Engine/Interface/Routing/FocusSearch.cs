@@ -60,7 +60,7 @@ internal static class FocusSearch
     private static ScrollView? ListAround(Element element) =>
         element.Container is { } outer ? outer as ScrollView ?? ListAround(outer) : null;
 
-    private static bool IsOpen(UserInterface ui, Layer layer)
+    public static bool IsOpen(UserInterface ui, Layer layer)
     {
         for (var i = ui.Layers.Count - 1; i >= 0 && ui.Layers[i] != layer; i--)
         {
