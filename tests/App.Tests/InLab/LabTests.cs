@@ -100,6 +100,26 @@ public sealed class LabTests
         Assert.Single(DatabaseLoaders.Instance.MintedBoys.GeneratedBoys);
     }
 
+    [Theory]
+    [InlineData("  Ada ", "Ada")]
+    [InlineData("\uFE0F\u200D Ada", "Ada")]
+    [InlineData("🦊 Ada❤️", "🦊 Ada❤")]
+    [InlineData(" \u200D ", null)]
+    public void A_name_keeps_no_blank_nor_unseen_mark_at_its_ends(string typed, string? kept)
+    {
+        using var app = new TestApp();
+        app.OpenLounge().OpenLab().Click("EXPLORER").Click("Inscribe");
+
+        if (kept is null)
+        {
+            app.Wait(0.3f).Click("Name").Type(typed);
+            Assert.Throws<StepFailedException>(() => app.Click("Continue"));
+            return;
+        }
+        Inscribe(app, typed).Sees(kept);
+        Assert.Equal(kept, Assert.Single(DatabaseLoaders.Instance.MintedBoys.GeneratedBoys).Name);
+    }
+
     private static DrivenApp Inscribe(DrivenApp app, string name) => app.Wait(0.3f).Click("Name").Type(name).Click("Continue")
         .Click("Inscribe it").Sees("Inscribing...").Wait(2.1f).Sees("Inscribe Successfully Completed!");
 }
