@@ -1,5 +1,6 @@
 using Engine.Interface;
 using Lounge.Lab.Room;
+using Lounge.Studio;
 using Lounge.Widgets;
 using Online.Wallet;
 
@@ -44,10 +45,13 @@ internal sealed class LabView : Layer
                 .Centered(),
             Buttons.Primary("Start building", () => Begin(lab), "lab"),
         }.AtMost(Space.Dialog).At(Anchor.Bottom);
+        var rays = Buttons.Pill("Pause the rays", lab.Porthole.ToggleRays, "pause");
         _tools = new Column
         {
             Buttons.Pill("Backdrop", lab.Porthole.ToggleBG, "image"),
+            rays,
             Buttons.Pill("Next effect", lab.Effects.SpawnNext, "sparkle"),
+            new Watcher(() => (rays.IsSelected, rays.IsEnabled) = (!lab.Porthole.AreRaysRunning, lab.Porthole.ShowsRays)),
         }.Hidden();
 
         _header = PlaceHeader.Build("Lab", "lab", builder.ReturnToLounge).Adapting(FitHeader);

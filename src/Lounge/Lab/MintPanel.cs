@@ -66,7 +66,7 @@ internal sealed class MintPanel : Dialog
     private void UpdateName(string name)
     {
         var avatar = _builder.ActiveBoy;
-        _nameLabel.Text = _finishNameLabel.Text = avatar.ID = avatar.Name = name;
+        _nameLabel.Text = _finishNameLabel.Text = avatar.ID = avatar.Name = TypedText.Trimmed(name);
         InscribeButton.IsEnabled = ActualButton.IsEnabled = avatar.Name != "";
         World.Log.LogDebug("Button: {Button} interactable is: {State}", ActualButton.Name, ActualButton.IsEnabled);
     }

@@ -5,6 +5,7 @@ using Arcade.Cannon.Saving;
 using Arcade.Cannon.Scoring;
 using Arcade.Cannon.Settings;
 using Arcade.Cannon.Startup;
+using Avatar.Nicknames;
 using Driver;
 using Driver.Cannon;
 using Engine.Input;
@@ -68,6 +69,14 @@ public sealed class MenuTests : IDisposable
             .Click("Play this character");
         _app.Sees("<b>Bo").Click("Characters").Click("<b>Bo").Click("Remove the nickname")
             .Click("Back").Click("Back").Sees("Pip");
+    }
+
+    [Fact]
+    public void A_nickname_keeps_no_blank_nor_unseen_mark_at_its_ends()
+    {
+        _app.ToCannonMenu().Click("Characters").Click("Pip").Click("Nickname").Type("\uFE0F Bo ").Press(Key.Enter);
+
+        Assert.Equal("Bo", Assert.Single(CannonNicknameDatabaser.Instance!.Names.Nicknames).NickName);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Avatar.Records;
 using Driver;
 using Engine.Input;
 using Lounge.Lab;
+using Lounge.Showcase;
 using Platform.Hosting;
 using Platform.Scenes;
 
@@ -98,6 +99,41 @@ public sealed class LabTests
         }
         app.Press(Key.Escape).NoLongerSees("Zephlin #Ada").Sees("Shuffle");
         Assert.Single(DatabaseLoaders.Instance.MintedBoys.GeneratedBoys);
+    }
+
+    [Fact]
+    public void The_rays_in_the_window_stand_still_while_paused_and_the_button_rests_while_the_window_is_bare()
+    {
+        using var app = new TestApp();
+        app.OpenLounge().OpenLab().Click("Pause the rays");
+        var (rays, step) = (BGPlayer.Instance!, Sunburst.FrameSeconds * 3);
+        app.Click("EXPLORER").Wait(step);
+        Assert.Equal((0, false), (rays.CurrentFrame, rays.isPlaying));
+
+        app.Click("Backdrop");
+        Assert.Throws<StepFailedException>(() => app.Click("Pause the rays"));
+        app.Click("Backdrop").Click("Pause the rays").Wait(step);
+        Assert.NotEqual(0, rays.CurrentFrame);
+    }
+
+    [Theory]
+    [InlineData("  Ada ", "Ada")]
+    [InlineData("\uFE0F\u200D Ada", "Ada")]
+    [InlineData("🦊 Ada❤️", "🦊 Ada❤")]
+    [InlineData(" \u200D ", null)]
+    public void A_name_keeps_no_blank_nor_unseen_mark_at_its_ends(string typed, string? kept)
+    {
+        using var app = new TestApp();
+        app.OpenLounge().OpenLab().Click("EXPLORER").Click("Inscribe");
+
+        if (kept is null)
+        {
+            app.Wait(0.3f).Click("Name").Type(typed);
+            Assert.Throws<StepFailedException>(() => app.Click("Continue"));
+            return;
+        }
+        Inscribe(app, typed).Sees(kept);
+        Assert.Equal(kept, Assert.Single(DatabaseLoaders.Instance.MintedBoys.GeneratedBoys).Name);
     }
 
     private static DrivenApp Inscribe(DrivenApp app, string name) => app.Wait(0.3f).Click("Name").Type(name).Click("Continue")

@@ -52,6 +52,15 @@ public sealed class PoseSlotTests : IDisposable
     }
 
     [Theory]
+    [InlineData("\uFE0F Wave ", "Wave")]
+    [InlineData(" \u200D ", "Pose 1")]
+    public void A_pose_name_keeps_no_blank_nor_unseen_mark_at_its_ends(string typed, string kept)
+    {
+        _app.SaveAs(typed);
+        Assert.Equal([kept], Names);
+    }
+
+    [Theory]
     [InlineData("<SavedPose><BoneInf")]
     [InlineData("<Recipe />")]
     public void An_unreadable_slot_counts_as_empty_and_its_text_is_kept(string damaged)

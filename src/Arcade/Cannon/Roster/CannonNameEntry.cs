@@ -24,7 +24,7 @@ internal sealed class CannonNameEntry : Row
         UpdateName();
     }
 
-    private string ChosenName => _textField.Text.Trim();
+    private string ChosenName => TypedText.Trimmed(_textField.Text);
 
     private void UpdateName() => _acceptButton.IsEnabled = ChosenName.Length > 0;
 

@@ -47,7 +47,7 @@ internal sealed class FontBook : IDisposable
     }
 
     /// <summary>Control characters, joiners and variation selectors.</summary>
-    private static bool IsUnseen(int code) =>
+    internal static bool IsUnseen(int code) =>
         CharUnicodeInfo.GetUnicodeCategory(code) is UnicodeCategory.Control or UnicodeCategory.Format
         || code is >= 0xFE00 and <= 0xFE0F;
 

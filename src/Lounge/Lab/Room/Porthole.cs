@@ -35,6 +35,13 @@ internal sealed class Porthole : SceneObject
         Refresh();
     }
 
+    /// <summary>Whether the rays turn over the background, which they do unless the player has paused them.</summary>
+    public bool AreRaysRunning => _player.isPlaying;
+
+    public bool ShowsRays => _player.Owner.IsShown;
+
+    public void ToggleRays() => _player.ToggleRun();
+
     public void ToggleBG()
     {
         _player.Toggle();

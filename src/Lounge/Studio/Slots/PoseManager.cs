@@ -61,7 +61,7 @@ public sealed class PoseManager : Behaviour
             return false;
 
         var pose = body.SkeletonPoint.SaveSkeleton();
-        pose.PoseName = string.IsNullOrWhiteSpace(NewPoseName) ? $"Pose {slot + 1}" : NewPoseName.Trim();
+        pose.PoseName = TypedText.Trimmed(NewPoseName) is [_, ..] name ? name : $"Pose {slot + 1}";
         if (slot < AvailablePoses.Count)
             AvailablePoses[slot] = pose;
         else
