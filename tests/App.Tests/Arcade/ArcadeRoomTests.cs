@@ -132,6 +132,30 @@ public sealed class ArcadeRoomTests
         Assert.InRange(app.JumpGame.GameCamera.Owner.Position.Y - framing, -1, 2);
     }
 
+    [Theory]
+    [InlineData(Key.Escape, Key.Escape)]
+    [InlineData(Key.PadStart, Key.PadEast)]
+    [InlineData(Key.PadStart, Key.PadStart)]
+    [InlineData(Key.MouseLeft, Key.Enter)]
+    public void A_run_waits_on_the_way_out_until_the_player_says_whether_to_leave_it(Key pause, Key resume)
+    {
+        using var app = new TestApp();
+        app.OpenLounge().Click("Arcade").StartJumping().Wait(1);
+
+        (pause == Key.MouseLeft ? app.Click("Leave") : app.Press(pause)).Sees("Leave the run").Tick();
+        var held = app.JumpGame.Controls.Owner.Position;
+        app.Wait(1);
+        Assert.Equal(held, app.JumpGame.Controls.Owner.Position);
+
+        app.Press(resume).NoLongerSees("Leave the run").Wait(0.5f);
+        Assert.NotEqual(held, app.JumpGame.Controls.Owner.Position);
+        Assert.True(app.JumpGame.gameStarted);
+
+        app.Click("Leave").Click("Leave the run").Sees("Insert coin");
+        Assert.False(app.JumpGame.gameStarted);
+        Assert.Equal(1, app.World.Time.Scale);
+    }
+
     [Fact]
     public void Starting_twice_leaves_no_listener_behind()
     {
