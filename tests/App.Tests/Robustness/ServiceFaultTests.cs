@@ -1,5 +1,7 @@
+using Arcade.Room.Guest;
 using Online.Claims;
 using Online.Events;
+using Online.Scoring;
 using Online.UpdateNotes;
 using Online.Wallet;
 using Platform.Helpers;
@@ -16,6 +18,8 @@ namespace App.Tests.Robustness;
 public sealed class ServiceFaultTests
 {
     private const string Offer = "Yes, please";
+    private const string EntryFailed = "Your entry did not go through";
+    private const int RunHeight = 400;
     private const int BuiltInVersion = 11;
 
     private static readonly Dictionary<string, Errand> Errands = new()
@@ -61,6 +65,29 @@ public sealed class ServiceFaultTests
             app => app.Click("Take photo").Sees("The picture is uploaded.")),
         [Endpoints.MediaUpload] = new(app => ToStudio(app).Click("Tweet"), CouldNotPost, Repost),
         [Endpoints.StatusUpdate] = new(app => ToStudio(app).Click("Tweet"), CouldNotPost, Repost),
+
+        // The table is fetched as the game starts; a board that did not get it says so, and asks again when told to.
+        [Endpoints.Scores] = new(app => AfterTheStart(app, () => ScoringManager.Instance is { FetchResult: not RequestResult.InProgress })
+                .LogIn().PastWelcome().Click("Arcade").Click("High scores"),
+            app => app.Sees("could not be fetched").Sees("Try again"), app => app.Click("Try again").Sees("Juniper")),
+        [Endpoints.AddScore] = new(app => SubmitRun(app.LogIn().PastWelcome().Click("Arcade")),
+            app => app.Sees("could not be sent").Sees("Send again"),
+            app => app.Click("Send again").NoLongerSees("could not be sent").Sees("Tourist")),
+
+        // The events are read once a run: the panel says that they could not be, and the next start reads them.
+        [Endpoints.Events] = new(
+            app => AfterTheStart(app, () => !ZephlinEventManager.Instance.IsLoading).LogIn().PastWelcome().Click("Events"),
+            app => app.Sees("could not be reached").Sees("Lobby"),
+            app => PastNotes(app.Restart().LogIn().PastWelcome()).Click("Events").Sees("Halloween Photo Shoot")),
+        [Endpoints.SubmitEvent] = new(
+            app => SendNewYearPicture(app.LogIn().PastWelcome().Click("Events").Sees("Enter now").Click("Enter now")),
+            app => app.Sees(EntryFailed).Sees("Message"), EnterAgain),
+
+        // The guest cabinet keeps its own sign when the server fails at the arcade's start, and the dialog says so.
+        [Endpoints.Metaverse] = new(
+            app => app.LogIn().PastWelcome().Click("Arcade").Click("Guest world").Type("Ada").Click("Connect"),
+            app => app.Sees("did not answer").Sees("Close"),
+            app => app.Click("Connect").Until(() => app.World.Scenes.Find<GameLoaderDemo>()!.ArcadeTitle.Text == "Ada - Arcade")),
     };
 
     public static MatrixTheoryData<string, Fault> Cases => new(Errands.Keys, Enum.GetValues<Fault>());
@@ -129,6 +156,29 @@ public sealed class ServiceFaultTests
     private static DrivenApp CouldNotPost(DrivenApp app) => app.Sees("could not be posted").Sees("Tweet");
 
     private static DrivenApp Repost(DrivenApp app) => app.Click("Tweet").Sees("The picture is posted.");
+
+    // The score table and the events are asked for as the login scene starts. A wait for them that is outwaited in the
+    // middle of the login would outwait the wallet too.
+    private static DrivenApp AfterTheStart(DrivenApp app, Func<bool> isAnswered) => app.ToLogin().Until(isAnswered);
+
+    // Outwaiting a request at the start outwaits the sheet's too, so the next start finds a newer version to tell of.
+    private static DrivenApp PastNotes(DrivenApp app) => app.Tick().Shows("Got it") ? app.Click("Got it") : app;
+
+    /// <summary>Ends a run at a height that makes the board, and sends it under a name.</summary>
+    private static DrivenApp SubmitRun(DrivenApp app) =>
+        app.StartJumping().EndRunAt(RunHeight).Sees("Your run makes the board!").Type("Tourist").Click("Submit");
+
+    private static DrivenApp SendNewYearPicture(DrivenApp app) =>
+        app.Wait(1).Click("Photo").Click("Message").Click("Your wish for the new year").Type("More dancing").Click("Send with a photo");
+
+    private static DrivenApp EnterAgain(DrivenApp app)
+    {
+        var entries = app.NoLongerSees(EntryFailed).Sandbox.Requests(Endpoints.SubmitEvent).Count;
+        app.Click("Message").Click("Send with a photo");
+        app.Until(() => app.Sandbox.Requests(Endpoints.SubmitEvent).Count > entries).Wait(1);
+        Assert.False(app.Shows(EntryFailed));
+        return app;
+    }
 
     private static bool EveryEventHasItsPicture() =>
         ZephlinEventManager.Instance.ActiveEvents.All(zephlinEvent => zephlinEvent.EventImage is not null);
