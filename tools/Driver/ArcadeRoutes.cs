@@ -33,6 +33,16 @@ public static class ArcadeRoutes
             throw new StepFailedException($"No run passed {metres} m.");
         }
 
+        /// <summary>Ends the run at once at that height, and waits for the board to be filled.</summary>
+        public DrivenApp EndRunAt(int metres)
+        {
+            var game = app.JumpGame;
+            game.Controls.Freeze();
+            game.Controls.Owner.Position = game.StartingPosition + Vector3.UnitY * metres;
+            app.Tick().JumpGame.TriggerDeath("Caught!");
+            return app.Tick().NoLongerSees("Fetching").Wait(1);
+        }
+
         /// <summary>Steers off the side of the course until the run has ended.</summary>
         public DrivenApp Fall(bool onPad = false)
         {

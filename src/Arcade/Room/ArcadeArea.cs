@@ -42,7 +42,9 @@ public sealed class ArcadeArea : SceneObject
 
         screen.Start.Clicked += controller.TrulyStartGame;
         screen.Start.Clicked += () => QORVAnalyticsEventHandler.Instance?.RecordFeatureHootEvent();
-        screen.ReturnButton.Clicked += controller.EndPlay;
+        screen.ReturnButton.Clicked += controller.Leave;
+        screen.Resume.Clicked += controller.ResumeRun;
+        screen.LeaveRun.Clicked += controller.EndPlay;
         ConnectRoom(controller, room);
         ConnectBoard(controller, board);
     }

@@ -1,6 +1,7 @@
 using Arcade.Pictures;
 using Arcade.Room.Board;
 using Engine.Audio;
+using Engine.Input;
 using Lounge.Loading;
 using Lounge.Music;
 using Lounge.Navigation;
@@ -24,6 +25,8 @@ public sealed class ArcadeController : Behaviour
     public required GameOverPanel GameOverUI { get; init; }
     public required ScoreDisplayUI ScoreDisplayer { get; init; }
     public required Polaroider PolaroidControl { get; init; }
+
+    private bool IsPaused => GameUI.PauseMenu.IsShown;
 
     public void ToggleCabinet(bool isLeft)
     {
@@ -61,8 +64,37 @@ public sealed class ArcadeController : Behaviour
         Sounds.Play("start");
     }
 
+    /// <summary>The way out of the cabinet. In a run it pauses and asks first, since leaving ends the run.</summary>
+    public void Leave()
+    {
+        if (JumpGame.gameStarted)
+            PauseRun();
+        else
+            EndPlay();
+    }
+
+    public void PauseRun()
+    {
+        if (!JumpGame.gameStarted || IsPaused)
+            return;
+        World.Time.Scale = 0;
+        JumpGame.ToggleControls(false);
+        GameUI.PauseMenu.Show();
+        GameUI.Resume.Focus();
+    }
+
+    public void ResumeRun()
+    {
+        if (!IsPaused)
+            return;
+        GameUI.PauseMenu.Hide();
+        World.Time.Scale = 1;
+        JumpGame.ToggleControls(JumpGame.gameStarted);
+    }
+
     public void ResetPlay()
     {
+        ResumeRun();
         GameUI.ReturnButton.Hide();
         StopListening();
         JumpGame.EndGame();
@@ -140,6 +172,17 @@ public sealed class ArcadeController : Behaviour
         scoring.RemoveSelfScore();
         ScoreDisplayer.ShowEntryScore(score, placement, ArcadeGames.Jump);
     }
+
+    protected override void Update()
+    {
+        if (World.Input.WasPressed(Key.PadStart))
+            (IsPaused ? (Action)ResumeRun : PauseRun)();
+    }
+
+    // A paused run stays paused while the arcade is out of sight, but the rest of the lounge goes on.
+    protected override void Enabled() => World.Time.Scale = IsPaused ? 0 : World.Time.Scale;
+
+    protected override void Disabled() => World.Time.Scale = IsPaused ? 1 : World.Time.Scale;
 
     private void StopListening()
     {

@@ -15,6 +15,13 @@ public sealed class JumpScreen : Layer
     public JumpScreen()
     {
         (Padding, IsShown) = (Space.Edge, false);
+        PauseMenu = new Dialog("Paused", Resume.Click)
+        {
+            new Paragraph("The run waits for you. Leaving it ends it, and its height is not kept."),
+            Resume,
+            LeaveRun,
+        }.Hidden();
+        PauseMenu.MaxWidth = Space.Panel;
         Add(Inputs);
         _run = Add(new Element
         {
@@ -34,12 +41,18 @@ public sealed class JumpScreen : Layer
             Start,
         }.Sized(Space.Panel + Space.Control).Adapting(PlaceInvitation));
         Add(ReturnButton.At(Anchor.TopLeft).OnEscape(ReturnButton.Click));
+        Add(PauseMenu);
     }
 
     public StudioInputs Inputs { get; } = new() { cursorLocked = false, TouchJumps = false };
     public Label ScoreDisplay { get; } = new("", TextStyle.Title);
     public Button Start { get; } = Buttons.Primary("Start", icon: "play");
     public Button ReturnButton { get; } = Buttons.Pill("Leave", icon: "back");
+    public Button Resume { get; } = Buttons.Primary("Resume", icon: "play");
+    public Button LeaveRun { get; } = Buttons.Quiet("Leave the run", icon: "exit");
+
+    /// <summary>Holds a run that the player meant to leave, until they say whether to go on.</summary>
+    public Dialog PauseMenu { get; }
 
     /// <summary>Keeps a label under the player's feet during a run.</summary>
     public void Follow(SceneObject player, Label label) => _run.Insert(0, label.PinnedTo(player, -Vector3.UnitY * 2));

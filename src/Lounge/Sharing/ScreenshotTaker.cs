@@ -90,7 +90,7 @@ public sealed class ScreenshotTaker : Behaviour
         if (!EventManager.IsSetUp)
             Toast.Warn("Taking part in events is not set up.");
         else if (!await EventManager.Instance.SubmitEvent(Constants.WALLET, eventId, EventManager.LoungeMetaverseId))
-            Toast.Warn("Your entry did not go through, so the event does not count it yet. Send the picture again to take part.");
+            Toast.Warn("Your entry did not go through. Send the picture again to take part.");
     }
 
     private static async Task<string?> Upload(Texture picture)

@@ -33,7 +33,7 @@ public sealed class ArcadeRoomTests
         Room.ScoreDisplayer.ShowHighScoreFor(ArcadeGames.Cannon);
         app.Sees("Nobody has a score here yet.").Sees("Drumvolt").Click("Back to the arcade");
 
-        EndRunAt(app.StartJumping(), score);
+        app.StartJumping().EndRunAt(score);
 
         Assert.Equal(stamps, Stamps);
         Assert.Equal(rank, Rows.SingleOrDefault(row => row.NameEntry.IsShown)?.Rank.Text);
@@ -49,7 +49,7 @@ public sealed class ArcadeRoomTests
     {
         using var app = MemberInTheArcade();
         app.Sandbox.Break(Endpoints.AddScore, fault);
-        EndRunAt(app.StartJumping(), 400);
+        app.StartJumping().EndRunAt(400);
         Assert.Null(app.PlaceOf("Submit"));
 
         app.Type("<b>Ada").Click("Submit").Sees("Your 400m could not be sent");
@@ -80,7 +80,7 @@ public sealed class ArcadeRoomTests
         app.World.Instance<ScoringManager>()!.Run(ScoringManager.Instance!.TryFetch);
         app.Click("High scores").Sees("could not be fetched").Click("Back to the arcade");
 
-        EndRunAt(app.StartJumping(), 60);
+        app.StartJumping().EndRunAt(60);
 
         Assert.Equal("", Stamps);
         Assert.Empty(Rows);
@@ -98,14 +98,14 @@ public sealed class ArcadeRoomTests
         using var app = TestApp.InSandbox();
         app.OpenLounge().Click("Arcade").StartJumping();
 
-        EndRunAt(app, 700);
+        app.EndRunAt(700);
         Assert.Equal("", Stamps);
         Assert.DoesNotContain(Rows, row => row.NameEntry.IsShown);
         Assert.True(app.Shows("Your 700m would be number 1 here, but runs in the demo are only listed."));
         app.Click("Share").Sees("Check out my attempt! 700m!").Press(Key.Escape);
 
         var first = Room.PolaroidControl.LastScore;
-        EndRunAt(app.Click("Play again"), 40);
+        app.Click("Play again").EndRunAt(40);
         Assert.NotSame(first, Room.PolaroidControl.LastScore);
         app.Press(Key.Escape).Sees("Insert coin").Click("Lobby");
     }
@@ -130,6 +130,30 @@ public sealed class ArcadeRoomTests
 
         app.Click("Start").Wait(0.1f);
         Assert.InRange(app.JumpGame.GameCamera.Owner.Position.Y - framing, -1, 2);
+    }
+
+    [Theory]
+    [InlineData(Key.Escape, Key.Escape)]
+    [InlineData(Key.PadStart, Key.PadEast)]
+    [InlineData(Key.PadStart, Key.PadStart)]
+    [InlineData(Key.MouseLeft, Key.Enter)]
+    public void A_run_waits_on_the_way_out_until_the_player_says_whether_to_leave_it(Key pause, Key resume)
+    {
+        using var app = new TestApp();
+        app.OpenLounge().Click("Arcade").StartJumping().Wait(1);
+
+        (pause == Key.MouseLeft ? app.Click("Leave") : app.Press(pause)).Sees("Leave the run").Tick();
+        var held = app.JumpGame.Controls.Owner.Position;
+        app.Wait(1);
+        Assert.Equal(held, app.JumpGame.Controls.Owner.Position);
+
+        app.Press(resume).NoLongerSees("Leave the run").Wait(0.5f);
+        Assert.NotEqual(held, app.JumpGame.Controls.Owner.Position);
+        Assert.True(app.JumpGame.gameStarted);
+
+        app.Click("Leave").Click("Leave the run").Sees("Insert coin");
+        Assert.False(app.JumpGame.gameStarted);
+        Assert.Equal(1, app.World.Time.Scale);
     }
 
     [Fact]
@@ -204,13 +228,5 @@ public sealed class ArcadeRoomTests
         var app = TestApp.InSandbox(avatars: 4);
         app.LogIn().PastWelcome().Click("Arcade");
         return app;
-    }
-
-    private static void EndRunAt(DrivenApp app, int score)
-    {
-        app.JumpGame.Controls.Freeze();
-        app.JumpGame.Controls.Owner.Position = app.JumpGame.StartingPosition + Vector3.UnitY * score;
-        app.Tick().JumpGame.TriggerDeath("Caught!");
-        app.Tick().NoLongerSees("Fetching").Wait(1);
     }
 }

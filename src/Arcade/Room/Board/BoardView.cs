@@ -6,27 +6,29 @@ namespace Arcade.Room.Board;
 public sealed class BoardView : Layer
 {
     private readonly Element _companion;
+    private readonly Row _notes;
 
     public BoardView(Element companion) : base(DialogOrder - 1)
     {
         _companion = companion;
+        _notes = new Row { Notice.Growing(), Retry, Resend }.Aligned(Align.Center);
         (IsModal, Dims, IsShown, Padding, Gap, Justify) = (true, true, false, Space.Edge, Space.Large, Align.Center);
         this.Flowing(Flow.Row, Flow.Column).Adapting((board, portrait) => board.Aligned(portrait ? Align.Stretch : Align.Center));
         Add(companion.Adapting((element, portrait) => element.Growing(portrait ? 0 : 1)));
         Add(new Card
         {
             new Row { new Icon("trophy"), GameTitle.Growing(), ScoreSubmission },
-            Notice,
+            _notes,
             ScoreScroller.Spaced(Space.Small),
             EntryButtons.With(row => row.Add([Skip, SubmitButton.Growing()])),
-            EndButtonHolder.With(row => row.Add([Quit, Close, Retry, Resend, PlayAgain.Growing()])),
+            EndButtonHolder.With(row => row.Add([Quit, Close, PlayAgain.Growing()])),
         }.Adapting((card, portrait) => card.Sized(portrait ? null : Space.Dialog)));
         Escape = () => (ScoreSubmission.IsShown ? null : EntryButtons.IsShown ? Skip : Close)?.Click();
     }
 
     public Heading GameTitle { get; } = new();
 
-    /// <summary>Says why the list is empty, or what went wrong.</summary>
+    /// <summary>Says why the list is empty, or what went wrong, beside the button that mends it.</summary>
     public Paragraph Notice { get; } = new();
 
     public ScrollView ScoreScroller { get; } = new();
@@ -53,5 +55,5 @@ public sealed class BoardView : Layer
     public void ShowSending(bool isSending) =>
         (ScoreSubmission.IsShown, EntryButtons.IsEnabled, EndButtonHolder.IsEnabled) = (isSending, !isSending, !isSending);
 
-    public void Tell(string text) => (Notice.Text, Notice.IsShown) = (text, text != "");
+    public void Tell(string text) => (Notice.Text, _notes.IsShown) = (text, text != "");
 }

@@ -1,0 +1,208 @@
+using Arcade.Room.Guest;
+using Online.Claims;
+using Online.Events;
+using Online.Scoring;
+using Online.UpdateNotes;
+using Online.Wallet;
+using Platform.Helpers;
+using Platform.Scenes;
+using Platform.Web;
+using Sandbox.Services.StandIns;
+
+namespace App.Tests.Robustness;
+
+/// <summary>
+/// Every route of the outside world, broken in every way, on the road by which a player reaches it: the player is told,
+/// or the game falls back soundly; there is a way on; and once the route is mended, the same road works.
+/// </summary>
+public sealed class ServiceFaultTests
+{
+    private const string Offer = "Yes, please";
+    private const string EntryFailed = "Your entry did not go through";
+    private const int RunHeight = 400;
+    private const int BuiltInVersion = 11;
+
+    private static readonly Dictionary<string, Errand> Errands = new()
+    {
+        [Endpoints.Bridge] = new(StartLogin, app => app.Sees("The bridge cannot be reached").Sees("Try again"),
+            app => app.Click("Try again").ArrivesIn(SceneNames.Lounge)),
+        [Endpoints.Account] = new(StartLogin, FailedLogin, LogInAgain),
+        [Endpoints.Balances] = new(StartLogin, FailedLogin, LogInAgain),
+        [Endpoints.Name] = new(StartLogin, app => app.ArrivesIn(SceneNames.Lounge).Until(() => Constants.ENS == ""),
+            app => LogInAgain(app.PastWelcome().Click("Profile").Click("Disconnect").ArrivesIn(SceneNames.Login)).Until(() => Constants.ENS == "sandbox.eth")),
+
+        // Only a routine that no control reaches asks for the account's own key, and no screen reads token metadata: a
+        // login and a visit to the collection must not ask either, whatever they would answer.
+        [Endpoints.ApiKey] = Unasked,
+        [Endpoints.Ipfs] = Unasked,
+
+        // No wallet bridge delivers a Stacks address, so no road reaches the Stacks interface; its client meets every
+        // fault in the client-level table.
+        [Endpoints.Holdings] = Unasked,
+        [Endpoints.StacksAddress] = Unasked,
+        [Endpoints.StacksAccount] = Unasked,
+        [Endpoints.StacksMetadata] = Unasked,
+
+        [Endpoints.Claimable] = new(ToDesk, CannotReachOffice, RingAgain),
+        [Endpoints.Redeemable] = new(ToDesk, CannotReachOffice, RingAgain),
+        [Endpoints.Claim] = new(app => TalkUntil(ToDesk(app), Offer).Click(Offer), ClaimNotTaken,
+            app => app.Click(Offer).Sees("Stamped, sealed")),
+
+        // The sheet is read once a run: the built-in version holds, and the next start reads it.
+        [Endpoints.Sheet] = new(app => app.LogIn(), app => app.Until(() => SheetReader.Instance.IsFinished)
+            .Until(() => GlobalVars.CurrentVersion == BuiltInVersion).PastWelcome(),
+            app => app.Restart().LogIn().Until(() => GlobalVars.CurrentVersion == 12)),
+
+        // The events are read once a run: an event without its picture still shows, and the next start fetches it.
+        [Endpoints.Pictures] = new(app => app.LogIn().PastWelcome().Click("Events"),
+            app => app.Until(() => !ZephlinEventManager.Instance.IsLoading).Sees("Halloween Photo Shoot"),
+            app => app.Restart().LogIn().PastWelcome().Click("Events").Until(EveryEventHasItsPicture)),
+
+        [Endpoints.Clips] = new(app => app.LogIn().PastWelcome().Click("Clip"), app => app.Sees("could not be played").Sees("Close"),
+            app => app.Click("Close").Click("Clip").NoLongerSees("Loading the clip").NoLongerSees("could not be played")),
+        [Endpoints.ImageUpload] = new(app => ToStudio(app).Click("Take photo"),
+            app => app.Sees("could not be uploaded").Sees("Take photo"),
+            app => app.Click("Take photo").Sees("The picture is uploaded.")),
+        [Endpoints.MediaUpload] = new(app => ToStudio(app).Click("Tweet"), CouldNotPost, Repost),
+        [Endpoints.StatusUpdate] = new(app => ToStudio(app).Click("Tweet"), CouldNotPost, Repost),
+
+        // The table is fetched as the game starts; a board that did not get it says so, and asks again when told to.
+        [Endpoints.Scores] = new(app => AfterTheStart(app, () => ScoringManager.Instance is { FetchResult: not RequestResult.InProgress })
+                .LogIn().PastWelcome().Click("Arcade").Click("High scores"),
+            app => app.Sees("could not be fetched").Sees("Try again"), app => app.Click("Try again").Sees("Juniper")),
+        [Endpoints.AddScore] = new(app => SubmitRun(app.LogIn().PastWelcome().Click("Arcade")),
+            app => app.Sees("could not be sent").Sees("Send again"),
+            app => app.Click("Send again").NoLongerSees("could not be sent").Sees("Tourist")),
+
+        // The events are read once a run: the panel says that they could not be, and the next start reads them.
+        [Endpoints.Events] = new(
+            app => AfterTheStart(app, () => !ZephlinEventManager.Instance.IsLoading).LogIn().PastWelcome().Click("Events"),
+            app => app.Sees("could not be reached").Sees("Lobby"),
+            app => PastNotes(app.Restart().LogIn().PastWelcome()).Click("Events").Sees("Halloween Photo Shoot")),
+        [Endpoints.SubmitEvent] = new(
+            app => SendNewYearPicture(app.LogIn().PastWelcome().Click("Events").Sees("Enter now").Click("Enter now")),
+            app => app.Sees(EntryFailed).Sees("Message"), EnterAgain),
+
+        // The guest cabinet keeps its own sign when the server fails at the arcade's start, and the dialog says so.
+        [Endpoints.Metaverse] = new(
+            app => app.LogIn().PastWelcome().Click("Arcade").Click("Guest world").Type("Ada").Click("Connect"),
+            app => app.Sees("did not answer").Sees("Close"),
+            app => app.Click("Connect").Until(() => app.World.Scenes.Find<GameLoaderDemo>()!.ArcadeTitle.Text == "Ada - Arcade")),
+    };
+
+    public static MatrixTheoryData<string, Fault> Cases => new(Errands.Keys, Enum.GetValues<Fault>());
+
+    private static Errand Unasked => new(app => app.LogIn().PastWelcome(), app => app, app => app) { IsAsked = false };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_broken_service_is_told_leaves_a_way_on_and_works_once_mended(string route, Fault fault)
+    {
+        using var app = TestApp.InSandbox();
+        app.Sandbox.Break(route, fault);
+        var errand = Errands[route];
+
+        using (fault == Fault.Hang ? OutwaitEveryRequest(app, route) : null)
+        {
+            errand.Reach(app);
+            if (!errand.IsAsked)
+            {
+                Assert.Empty(app.Sandbox.Requests(route));
+                return;
+            }
+            app.Until(() => app.Sandbox.Requests(route).Count > 0, () => $"Nothing asked {route}.");
+            errand.Told(app);
+        }
+
+        app.Sandbox.Mend(route);
+        errand.Recovers(app);
+    }
+
+    /// <summary>Runs out the client's patience with each request that hangs, as the clock of a player who waits would.</summary>
+    private static IDisposable OutwaitEveryRequest(TestApp app, string route)
+    {
+        var outwaited = 0;
+        void Outwait()
+        {
+            var asked = app.Sandbox.Requests(route).Count;
+            if (asked == outwaited)
+                return;
+            outwaited = asked;
+            app.Clock.Advance(Http.Patience);
+        }
+        app.Stepped += Outwait;
+        return new Unsubscriber(() => app.Stepped -= Outwait);
+    }
+
+    private static DrivenApp StartLogin(DrivenApp app) => app.ToWalletList().Click("WalletConnect");
+
+    private static DrivenApp FailedLogin(DrivenApp app) => app.Sees("ERROR").Sees("Back");
+
+    private static DrivenApp LogInAgain(DrivenApp app) => app.Click("Back").Sees("Try the demo").LogIn();
+
+    private static DrivenApp ToDesk(DrivenApp app) => app.LogIn().PastWelcome().Click("Claims");
+
+    private static DrivenApp CannotReachOffice(DrivenApp app) => TalkUntil(app, "could not reach the claims office");
+
+    private static DrivenApp RingAgain(DrivenApp app) =>
+        TalkUntil(TalkUntil(app, "Ring the bell").Click("Ring the bell"), "You have 2 NFTs waiting to be claimed!");
+
+    // A reply that is not the receipt leaves the claim unconfirmed, and any other failure says that it did not go through.
+    private static DrivenApp ClaimNotTaken(DrivenApp app) =>
+        app.Until(() => app.Shows("no receipt came back") || app.Shows("did not go through")).Sees(Offer);
+
+    private static DrivenApp ToStudio(DrivenApp app) => app.LogIn().PastWelcome().OpenStudio().Click("Photo");
+
+    private static DrivenApp CouldNotPost(DrivenApp app) => app.Sees("could not be posted").Sees("Tweet");
+
+    private static DrivenApp Repost(DrivenApp app) => app.Click("Tweet").Sees("The picture is posted.");
+
+    // The score table and the events are asked for as the login scene starts. A wait for them that is outwaited in the
+    // middle of the login would outwait the wallet too.
+    private static DrivenApp AfterTheStart(DrivenApp app, Func<bool> isAnswered) => app.ToLogin().Until(isAnswered);
+
+    // Outwaiting a request at the start outwaits the sheet's too, so the next start finds a newer version to tell of.
+    private static DrivenApp PastNotes(DrivenApp app) => app.Tick().Shows("Got it") ? app.Click("Got it") : app;
+
+    /// <summary>Ends a run at a height that makes the board, and sends it under a name.</summary>
+    private static DrivenApp SubmitRun(DrivenApp app) =>
+        app.StartJumping().EndRunAt(RunHeight).Sees("Your run makes the board!").Type("Tourist").Click("Submit");
+
+    private static DrivenApp SendNewYearPicture(DrivenApp app) =>
+        app.Wait(1).Click("Photo").Click("Message").Click("Your wish for the new year").Type("More dancing").Click("Send with a photo");
+
+    private static DrivenApp EnterAgain(DrivenApp app)
+    {
+        var entries = app.NoLongerSees(EntryFailed).Sandbox.Requests(Endpoints.SubmitEvent).Count;
+        app.Click("Message").Click("Send with a photo");
+        app.Until(() => app.Sandbox.Requests(Endpoints.SubmitEvent).Count > entries).Wait(1);
+        Assert.False(app.Shows(EntryFailed));
+        return app;
+    }
+
+    private static bool EveryEventHasItsPicture() =>
+        ZephlinEventManager.Instance.ActiveEvents.All(zephlinEvent => zephlinEvent.EventImage is not null);
+
+    private static DrivenApp TalkUntil(DrivenApp app, string text)
+    {
+        for (var press = 0; press < 30 && !app.Shows(text); press++)
+            app.Click("Continue");
+        return app.Sees(text);
+    }
+
+    private sealed class Unsubscriber(Action unsubscribe) : IDisposable
+    {
+        public void Dispose() => unsubscribe();
+    }
+
+    /// <param name="Reach">Takes the player to where the route is asked.</param>
+    /// <param name="Told">What must be seen, or must hold, once the route has failed: a message or a sound fallback, and
+    /// a way on.</param>
+    /// <param name="Recovers">What works, once the route is mended.</param>
+    private sealed record Errand(
+        Func<DrivenApp, DrivenApp> Reach, Func<DrivenApp, DrivenApp> Told, Func<DrivenApp, DrivenApp> Recovers)
+    {
+        /// <summary>Whether any road of the game asks the route at all.</summary>
+        public bool IsAsked { get; init; } = true;
+    }
+}
