@@ -175,7 +175,7 @@ public sealed class ArcadeRoomTests
     {
         using var app = MemberInTheArcade();
         app.StartJumping().Send(InputEvent.Press(Key.Space));
-        EndRunAt(app, 400);
+        app.EndRunAt(400);
         var entry = Rows.Single(row => row.NameEntry.IsShown);
 
         app.Send(InputEvent.Repeat(Key.Space), InputEvent.Typed(" "), InputEvent.Repeat(Key.Space), InputEvent.Typed(" "));
