@@ -6,8 +6,8 @@ using Platform.Web;
 namespace Lounge.ClaimDesk;
 
 /// <summary>The clerk's round: to the back office for the gift, to the post with it, and back while the claim is made.</summary>
-/// <param name="ended">Told whether the claim went through.</param>
-internal sealed class ClaimErrand(Reception reception, Action<bool> ended) : Behaviour
+/// <param name="ended">Told what came of the claim.</param>
+internal sealed class ClaimErrand(Reception reception, Action<RequestResult> ended) : Behaviour
 {
     private const float StopSeconds = 2;
     private const float TurnDelay = 0.15f;
@@ -60,7 +60,7 @@ internal sealed class ClaimErrand(Reception reception, Action<bool> ended) : Beh
     private void Claim()
     {
         if (ClaimManager.ClaimsEligible == 0)
-            After(ReplyDelay, () => End(isClaimed: false));
+            After(ReplyDelay, () => End(RequestResult.ProtocolError));
         else
             Run(() => ClaimManager.BeginClaim(HandleClaim));
     }
@@ -70,13 +70,14 @@ internal sealed class ClaimErrand(Reception reception, Action<bool> ended) : Beh
         if (hasMore)
             Claim();
         else
-            After(ReplyDelay, () => End(outcome == RequestResult.Success));
+            After(ReplyDelay, () => End(outcome));
     }
 
-    private void End(bool isClaimed)
+    private void End(RequestResult outcome)
     {
         IsUnderWay = false;
-        reception.ShowOutcome(isClaimed);
-        ended(isClaimed);
+        ClaimManager.TakeUntoldOutcome();
+        reception.ShowOutcome(outcome == RequestResult.Success);
+        ended(outcome);
     }
 }

@@ -27,6 +27,8 @@ public static class DeskScript
     public const int Failed = 13;
     public const int NeedsWallet = 14;
     public const int NeedsService = 15;
+    public const int Unconfirmed = 16;
+    public const int Unreached = 17;
 
     private const string Path = "claims/script.yaml";
 

@@ -4,6 +4,7 @@ using Lounge.Loading;
 using Lounge.Music;
 using Lounge.Navigation;
 using Online.Claims;
+using Platform.Web;
 
 namespace Lounge.ClaimDesk;
 
@@ -37,6 +38,8 @@ public sealed class DialogUI : AreaPanel
     /// <summary>Starts the talk from the top, unless the clerk is still on her errand.</summary>
     public void SetScenario()
     {
+        if (!IsGuest)
+            ClaimManager.AskAgain();
         Sounds.Play("desk-bell");
         (_view.DialogPanel.IsShown, _view.Parting.IsShown) = (true, false);
         _view.Bars.ToggleBars(true);
@@ -57,9 +60,16 @@ public sealed class DialogUI : AreaPanel
 
     public void DoClaimsText()
     {
+        if (!IsGuest && !ClaimManager.Asking.IsCompleted)
+        {
+            WhenAsked(ClaimManager.Asking, ActiveScenario.CurrentLine);
+            return;
+        }
         var waiting = IsGuest ? 0 : ClaimManager.ClaimsEligible;
         ActiveScenario.ModifyLine(DeskScript.Count, DeskScript.CountText(waiting));
-        Say(waiting > 0 ? DeskScript.Count : DeskScript.NothingToClaim);
+        Say(waiting > 0 ? DeskScript.Count
+            : !IsGuest && ClaimManager.IsSetUp && ClaimManager.IsUnanswered ? DeskScript.Unreached
+            : DeskScript.NothingToClaim);
     }
 
     public void ShowClaimOptions() => _view.Options.Show();
@@ -76,7 +86,14 @@ public sealed class DialogUI : AreaPanel
         (_onAdvance, _view.DialogPanel.IsShown, _view.Parting.IsShown) = (null, false, true);
     }
 
-    protected override void Created() => World.TrySetInstance(this);
+    protected override void Created()
+    {
+        World.TrySetInstance(this);
+        ClaimManager.Settled += TellUntold;
+        TellUntold();
+    }
+
+    protected override void Destroyed() => ClaimManager.Settled -= TellUntold;
 
     protected override void Opened()
     {
@@ -97,16 +114,44 @@ public sealed class DialogUI : AreaPanel
     private void ExplainEmptyShelf() =>
         Say(IsGuest ? DeskScript.NeedsWallet : ClaimManager.IsSetUp ? DeskScript.Farewell : DeskScript.NeedsService);
 
-    private void EndWalkAnimation(bool isClaimed)
+    private void EndWalkAnimation(RequestResult outcome)
     {
         PermaNavigationUI.Instance?.CheckClaim();
         if (IsRunning)
-            Say(isClaimed ? DeskScript.Claimed : DeskScript.Failed);
-        else if (isClaimed)
+            Say(outcome switch
+            {
+                RequestResult.Success => DeskScript.Claimed,
+                RequestResult.DataProcessingError => DeskScript.Unconfirmed,
+                _ => DeskScript.Failed,
+            });
+        else
+            Tell(outcome);
+    }
+
+    // A claim that went out before the player left the lounge is told here, once they are back; the errand tells its own.
+    private void TellUntold()
+    {
+        if (!_errand.IsUnderWay && ClaimManager.TakeUntoldOutcome() is { } outcome)
+            Tell(outcome);
+    }
+
+    private static void Tell(RequestResult outcome)
+    {
+        if (outcome == RequestResult.Success)
             Toast.Show("Your claim has gone through.");
+        else if (outcome == RequestResult.DataProcessingError)
+            Toast.Warn("No receipt came for your claim, so it may not have gone through. Ask at the desk again.");
         else
             Toast.Warn("Your claim did not go through. Ask at the desk again.");
     }
+
+    /// <summary>Goes on from the count's line once the office has answered, if the player is still at that line.</summary>
+    private void WhenAsked(Task asking, int line) => Run(async () =>
+    {
+        await asking;
+        if (IsRunning && ActiveScenario.CurrentLine == line)
+            DoClaimsText();
+    });
 
     private void Say(int position)
     {

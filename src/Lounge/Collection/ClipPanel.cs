@@ -9,6 +9,8 @@ namespace Lounge.Collection;
 internal sealed class ClipPanel : Element
 {
     private const float ClipHeight = 640;
+    private const float LoadPatienceSeconds = 15;
+    private const string CannotPlay = "The clip could not be played. Check your connection, and that ffmpeg is installed.";
 
     private readonly VideoPlayer _player = new() { Loop = true };
     private readonly Spinner _spinner = new();
@@ -16,6 +18,7 @@ internal sealed class ClipPanel : Element
     private readonly Image _picture;
     private readonly Dialog _dialog;
     private string _tokenId = "";
+    private int _attempt;
 
     public ClipPanel()
     {
@@ -27,7 +30,7 @@ internal sealed class ClipPanel : Element
                 .Skinned(Skins.Well).Sized(height: ClipHeight),
         }.Hidden());
         _player.Prepared += () => Report("");
-        _player.Failed += () => Report("The clip could not be played. Check your connection, and that ffmpeg is installed.");
+        _player.Failed += () => Report(CannotPlay);
     }
 
     public void LoadGif(string tokenId, string name) => (_tokenId, _dialog.Heading.Text) = (tokenId, name);
@@ -45,6 +48,18 @@ internal sealed class ClipPanel : Element
         Report("Loading the clip...", isLoading: true);
         _player.Source = store.At($"MP4s/{_tokenId}.mp4");
         _player.Play();
+        var attempt = ++_attempt;
+        _player.After(LoadPatienceSeconds, () => GiveUp(attempt));
+    }
+
+    // A body that never ends keeps the decoder reading without a frame, so a clip that has not begun by now will not.
+    private void GiveUp(int attempt)
+    {
+        if (attempt != _attempt || !_dialog.IsShown || _player.IsPrepared || _player.HasFailed)
+            return;
+        World.Log.LogWarning("The clip did not begin in {Seconds} s", LoadPatienceSeconds);
+        _player.Stop();
+        Report(CannotPlay);
     }
 
     private void Report(string status, bool isLoading = false) =>

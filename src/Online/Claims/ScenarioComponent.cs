@@ -10,6 +10,9 @@ public sealed class ScenarioComponent : Behaviour
 
     public void ResetScenario() => Current?.ResetScenario();
 
+    /// <summary>The position of the current line of the current scenario.</summary>
+    public int CurrentLine => Current?.CurrentLine ?? 0;
+
     public string GetCurrentLine() => Current?.GetCurrentLine() ?? "END OF SCENARIO";
 
     public bool AdvanceLine() => Current?.AdvanceLine() ?? false;

@@ -1,3 +1,4 @@
+using Platform.Records;
 using Platform.Web;
 
 namespace Online.Exchange;
@@ -6,6 +7,10 @@ namespace Online.Exchange;
 public sealed class APICaller(ExchangeSettings settings)
 {
     private static ILogger Log => World.Current.Log;
+
+    public const int NoSuchAccount = 101002;
+    public const int NoKey = 104001;
+    public const int WrongKey = 104002;
 
     public Task<T?> GetAccountIDTask<T>(string wallet) where T : class =>
         LogSuccess(Get<T>(settings.ApiEndpoint.At($"account?owner={wallet}"), Http.JsonContent));
@@ -26,8 +31,15 @@ public sealed class APICaller(ExchangeSettings settings)
 
     public Task<T?> GetMetadata<T>(string contentId) where T : class => Get<T>(settings.IpfsNode.At($"{contentId}"));
 
-    private static async Task<T?> Get<T>(string address, params (string, string)[] headers) where T : class =>
-        (await Http.Current.GetAsync(address, headers)).Read<T>();
+    /// <summary>The code with which the exchange refused the last request, such as 104002 for a wrong key; 0 for none.</summary>
+    public int LastRefusal { get; private set; }
+
+    private async Task<T?> Get<T>(string address, params (string, string)[] headers) where T : class
+    {
+        var reply = await Http.Current.GetAsync(address, headers);
+        LastRefusal = reply.IsSuccess ? 0 : Json.Read<ExchangeRefusal>(reply.Text)?.resultInfo?.code ?? 0;
+        return reply.Read<T>();
+    }
 
     private static async Task<T?> LogSuccess<T>(Task<T?> request) where T : class
     {

@@ -77,3 +77,16 @@ public sealed class nftAttribute
     public string? trait_type;
     public string? value;
 }
+
+/// <summary>How the exchange turns a request down.</summary>
+public sealed class ExchangeRefusal
+{
+    public ExchangeResult? resultInfo;
+}
+
+/// <summary>A code of the exchange's, 0 for success, and its words for it.</summary>
+public sealed class ExchangeResult
+{
+    public int code;
+    public string? message;
+}

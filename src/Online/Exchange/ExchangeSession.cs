@@ -1,3 +1,4 @@
+using System.Globalization;
 using Avatar.Collection;
 using Avatar.Records;
 
@@ -6,25 +7,44 @@ namespace Online.Exchange;
 /// <summary>What one login learns from the exchange. It holds the key, in memory only, and goes when the wallet does.</summary>
 internal sealed class ExchangeSession(ExchangeSettings settings)
 {
+    private const string TryAgain = "Nothing is lost; please try again in a moment.";
+
     private readonly APICaller m_cli = new(settings);
     private string? m_ApiKey = settings.ApiKey;
     private accountJson? m_Account;
     private TokenJson? m_UserTokens;
+    private int _accountRefusal;
 
     public string AccountId => m_Account?.accountId ?? "";
 
     /// <summary>Why there were no tokens, in the player's words.</summary>
-    public string Problem =>
-        !IsSetUp ? "The exchange is not set up in this copy of the game, so your avatars cannot be read."
-        : AccountId == "" ? "The exchange did not answer, or knows no account for this wallet."
-        : "The exchange did not send all of your avatars. Nothing is lost; please try again in a moment.";
+    public string Problem => (IsSetUp, AccountId, _accountRefusal, m_cli.LastRefusal) switch
+    {
+        (false, _, _, _) => "The exchange is not set up in this copy of the game, so your avatars cannot be read.",
+        (_, "", APICaller.NoSuchAccount, _) => "The exchange knows no account for this wallet.",
+        (_, "", _, _) => "The exchange's answer about your account did not come, or could not be read. " + TryAgain,
+        (_, _, _, APICaller.NoKey or APICaller.WrongKey) =>
+            "The exchange refused this copy of the game's key (the setting Exchange:ApiKey), so your avatars cannot be read.",
+        _ => "The exchange did not send all of your avatars. " + TryAgain,
+    };
 
     /// <summary>Without an address or a key the balances cannot be read, so the exchange is asked nothing at all.</summary>
     private bool IsSetUp => settings.ApiEndpoint is not null && !string.IsNullOrEmpty(m_ApiKey);
 
     private static ILogger Log => World.Current.Log;
 
-    public async Task SetAccount(string wallet) => m_Account = IsSetUp ? await m_cli.GetAccountIDTask<accountJson>(wallet) : null;
+    public async Task SetAccount(string wallet)
+    {
+        m_Account = IsSetUp ? await m_cli.GetAccountIDTask<accountJson>(wallet) : null;
+        _accountRefusal = m_cli.LastRefusal;
+
+        // The exchange numbers its accounts; any other id would be sent on with every balance request.
+        if (m_Account?.accountId is { } id && !long.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out _))
+        {
+            Log.LogWarning("The exchange's account id is no number; the account is taken as unread");
+            m_Account = null;
+        }
+    }
 
     public async Task<string> ResolveName(string wallet) => (IsSetUp ? await m_cli.ResolveEns<resolvedENS>(wallet) : null)?.data ?? "";
 
@@ -39,7 +59,7 @@ internal sealed class ExchangeSession(ExchangeSettings settings)
         Log.LogInformation("User Account ID: {AccountId}", AccountId);
         Log.LogInformation("Token Contract Address: {Contract}", settings.Contract);
         var reader = new BalanceReader(m_cli, AccountId, m_ApiKey);
-        var tokens = await reader.ReadAll(settings.Contract, settings.Contracts?.Skip(1) ?? []);
+        var tokens = await reader.ReadAll(settings.Contract, settings.FurtherContracts);
         m_UserTokens = reader.LastPage;
         if (tokens is null)
             return null;

@@ -17,8 +17,12 @@ public sealed record ExchangeSettings
     /// <summary>The collection's token contract.</summary>
     public string Contract { get; init; } = "";
 
-    /// <summary>Further contracts, of which one page each is read. Entry 0 is the main contract's place and is passed over.</summary>
-    public string[]? Contracts { get; init; }
+    /// <summary>Further contracts by number, of which one page each is read. Entry 0 is the main contract's place.</summary>
+    public Dictionary<int, string>? Contracts { get; init; }
+
+    /// <summary>The further contracts from entry 1 on, in the order of their numbers, whether entry 0 is set or not.</summary>
+    public IEnumerable<string> FurtherContracts =>
+        Contracts?.Where(entry => entry.Key >= 1).OrderBy(entry => entry.Key).Select(entry => entry.Value) ?? [];
 
     public static ExchangeSettings Current => GameSettings.Of<ExchangeSettings>();
 }

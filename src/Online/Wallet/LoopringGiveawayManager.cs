@@ -11,6 +11,8 @@ public sealed class LoopringGiveawayManager(LoopringSessionManager loopringSessi
     /// <summary>Whether the player has asked for the giveaway, and it has not failed.</summary>
     public bool IsRequested { get; private set; }
 
+    private bool _isClaimed;
+
     /// <summary>Sends the claim now or, when no wallet is connected yet, as soon as one is.</summary>
     public void NftAirdrop()
     {
@@ -18,7 +20,15 @@ public sealed class LoopringGiveawayManager(LoopringSessionManager loopringSessi
         {
             Toast.Show("The giveaway is not set up.");
         }
-        else if (!IsRequested)
+        else if (_isClaimed)
+        {
+            Toast.Show("The giveaway has already been claimed for this wallet.");
+        }
+        else if (IsRequested)
+        {
+            Toast.Show("The giveaway is on its way; it is claimed once.");
+        }
+        else
         {
             IsRequested = true;
             StartRoutine(Claim(settings));
@@ -36,7 +46,9 @@ public sealed class LoopringGiveawayManager(LoopringSessionManager loopringSessi
         yield return Wait.For(request);
 
         World.Log.LogInformation("Status Code: {Status}", request.Result.Status);
-        IsRequested = request.Result.IsSuccess;
-        Toast.Show(IsRequested ? "Your giveaway claim has been sent." : "The giveaway could not be claimed.");
+
+        // The receipt is a JSON text, such as "Claim added.": a reply without it confirms nothing.
+        IsRequested = _isClaimed = request.Result.Answer<string>().IsSuccess;
+        Toast.Show(IsRequested ? "Your giveaway claim has been sent." : "The giveaway could not be claimed. Try again later.");
     }
 }

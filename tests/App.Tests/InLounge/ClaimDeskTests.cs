@@ -3,6 +3,7 @@ using Driver;
 using Lounge.ClaimDesk;
 using Lounge.Music;
 using Online.Claims;
+using Platform.Scenes;
 using Sandbox.Services;
 using Sandbox.Services.Wallets;
 
@@ -65,6 +66,21 @@ public sealed class ClaimDeskTests
 
         app.Until(() => !app.Texts.Contains(Badge), () => "The badge never went.").Wait(ErrandSeconds);
         Assert.Single(app.Sandbox.Requests(Endpoints.Claim));
+    }
+
+    [Fact]
+    public void A_claim_that_went_out_before_the_player_left_the_lounge_is_told_when_they_are_back()
+    {
+        using var app = AtTheDesk();
+        app.Sandbox.Break(Endpoints.Claim, Fault.Hang);
+        TalkUntil(app, Offer).Click(Offer);
+        for (var walked = 0; walked < 60 && app.Sandbox.Requests(Endpoints.Claim).Count == 0; walked++)
+            app.Wait(0.5f);
+
+        app.Click("Lab").ArrivesIn(SceneNames.Lab).Sandbox.Mend(Endpoints.Claim);
+        app.Until(() => ClaimManager.ClaimsEligible == 0).Click("Back to the lounge").ArrivesIn(SceneNames.Lounge);
+
+        app.Sees("Your claim has gone through.");
     }
 
     [Fact]

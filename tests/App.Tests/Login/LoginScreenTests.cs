@@ -95,6 +95,17 @@ public sealed class LoginScreenTests
         app.Click("OK").Sees("ERROR").Click("Back").Sees("Try the demo");
     }
 
+    [Fact]
+    public void The_giveaway_pressed_again_says_that_it_is_claimed_once()
+    {
+        using var app = TestApp.InSandbox();
+
+        app.ToWalletList().Click("Claim the giveaway").Sees("as soon as your wallet is connected").Click("Claim the giveaway");
+
+        app.Sees("it is claimed once").Click("WalletConnect").ArrivesIn(SceneNames.Lounge);
+        Assert.Single(app.Until(() => app.Sandbox.Requests(Endpoints.Claim).Count > 0).Sandbox.Requests(Endpoints.Claim));
+    }
+
     private static string Scan(ImageSource code)
     {
         using var folder = new TemporaryFolder();

@@ -70,11 +70,13 @@ public sealed class LoginTests
         Assert.Equal((LoginStep.Failed, 1000), (app.Session.Step, app.Sandbox.Requests(Endpoints.Balances).Count));
     }
 
-    [Fact]
-    public void Further_contracts_are_read_for_one_page_from_the_second_on()
+    [Theory]
+    [InlineData("Exchange:Contracts:0=0xa", "Exchange:Contracts:1=0xb&limit=1", "Exchange:Contracts:2=0xc")]
+    [InlineData("Exchange:Contracts:1=0xb&limit=1", "Exchange:Contracts:2=0xc")]
+    [InlineData("Exchange:Contracts:2=0xc", "Exchange:Contracts:1=0xb&limit=1")]
+    public void Further_contracts_are_read_for_one_page_from_the_second_on(params string[] contracts)
     {
-        using var app = new OnlineWorld(
-            0, "Exchange:Contracts:0=0xa", "Exchange:Contracts:1=0xb&limit=1", "Exchange:Contracts:2=0xc");
+        using var app = new OnlineWorld(0, contracts);
         app.Sandbox.Exchange.Holdings = [new("a", 1, "0xa"), new("b", 1, "0xb&limit=1"), new("c", 1, "0xc")];
 
         Assert.Equal(["b", "c", "DEMO"], app.LogIn().Session.nftIds);
@@ -91,6 +93,22 @@ public sealed class LoginTests
 
         Assert.Equal((LoginStep.Failed, SceneNames.Login), (app.Session.Step, app.Scenes.CurrentName));
         Assert.Empty(DatabaseLoaders.Instance.OwnedBoys);
+    }
+
+    [Theory]
+    [InlineData(Endpoints.Account, 200, """{"accountId":"many","owner":"0x23"}""", "answer about your account did not come")]
+    [InlineData(Endpoints.Account, 400, """{"resultInfo":{"code":101002,"message":"account not found"}}""", "knows no account")]
+    [InlineData(Endpoints.Balances, 400, """{"resultInfo":{"code":104002,"message":"Invalid ApiKey"}}""", "refused this copy")]
+    public void A_login_that_the_exchange_turns_down_says_what_failed(string route, int status, string answer, string told)
+    {
+        using var app = new OnlineWorld();
+        app.Sandbox.Answer(route, answer, status);
+
+        app.LogIn();
+
+        Assert.Equal(LoginStep.Failed, app.Session.Step);
+        Assert.Contains(told, app.Session.Problem);
+        Assert.All(app.Sandbox.Requests(Endpoints.Balances), request => Assert.NotEqual("many", request.Query["accountId"]));
     }
 
     [Fact]
