@@ -186,6 +186,20 @@ public sealed class ArcadeRoomTests
     }
 
     [Theory]
+    [InlineData("", false)]
+    [InlineData("Ada", true)]
+    public void Escape_skips_an_entry_only_while_its_name_box_is_empty(string name, bool isKept)
+    {
+        using var app = MemberInTheArcade();
+        EndRunAt(app.StartJumping(), 400);
+
+        app.Type(name).Press(Key.Escape).Press(Key.Escape).Wait(0.5f);
+
+        Assert.Equal(isKept, app.Shows("Your run makes the board!"));
+        Assert.Equal(isKept ? name : null, Rows.SingleOrDefault(row => row.NameEntry.IsShown)?.NameEntry.Text);
+    }
+
+    [Theory]
     [InlineData("""{"data":[{"project_name":"First","project_asset":"file:///etc/hostname"},{"project_name":"Second"}]}""", true, "First")]
     [InlineData("""{"data":[]}""", true, "Cool Orvex")]
     [InlineData("<html>", false, "Cool Orvex")]

@@ -23,7 +23,18 @@ public sealed class BoardView : Layer
             EntryButtons.With(row => row.Add([Skip, SubmitButton.Growing()])),
             EndButtonHolder.With(row => row.Add([Quit, Close, PlayAgain.Growing()])),
         }.Adapting((card, portrait) => card.Sized(portrait ? null : Space.Dialog)));
-        Escape = () => (ScoreSubmission.IsShown ? null : EntryButtons.IsShown ? Skip : Close)?.Click();
+        Escape = () =>
+        {
+            // A typed name is the player's: Escape shows them the way to send it, and only "Skip" throws it away.
+            if (ScoreSubmission.IsShown)
+                return;
+            if (!EntryButtons.IsShown)
+                Close.Click();
+            else if (SubmitButton.IsEnabled)
+                SubmitButton.Focus();
+            else
+                Skip.Click();
+        };
     }
 
     public Heading GameTitle { get; } = new();
