@@ -191,7 +191,7 @@ public sealed class ArcadeRoomTests
     public void Escape_skips_an_entry_only_while_its_name_box_is_empty(string name, bool isKept)
     {
         using var app = MemberInTheArcade();
-        EndRunAt(app.StartJumping(), 400);
+        app.StartJumping().EndRunAt(400);
 
         app.Type(name).Press(Key.Escape).Press(Key.Escape).Wait(0.5f);
 
