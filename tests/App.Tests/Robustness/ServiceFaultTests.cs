@@ -24,12 +24,19 @@ public sealed class ServiceFaultTests
 
     private static readonly Dictionary<string, Errand> Errands = new()
     {
+        // A fault made of the real answer can only come once the socket has opened, and its frames pass untouched: the
+        // login may go through, or the bridge be told unreachable.
         [Endpoints.Bridge] = new(StartLogin, app => app.Sees("The bridge cannot be reached").Sees("Try again"),
-            app => app.Click("Try again").ArrivesIn(SceneNames.Lounge)),
+            app => app.Click("Try again").ArrivesIn(SceneNames.Lounge))
+        {
+            Unaffected = ([Fault.CutOff, Fault.WrongTypes],
+                app => app.Until(() => app.Shows("cannot be reached") || app.World.Scenes.CurrentName == SceneNames.Lounge)),
+        },
         [Endpoints.Account] = new(StartLogin, FailedLogin, LogInAgain),
         [Endpoints.Balances] = new(StartLogin, FailedLogin, LogInAgain),
         [Endpoints.Name] = new(StartLogin, app => app.ArrivesIn(SceneNames.Lounge).Until(() => Constants.ENS == ""),
-            app => LogInAgain(app.PastWelcome().Click("Profile").Click("Disconnect").ArrivesIn(SceneNames.Login)).Until(() => Constants.ENS == "sandbox.eth")),
+            app => app.PastWelcome().Click("Profile").Click("Disconnect").ArrivesIn(SceneNames.Login).LogIn()
+                .Until(() => Constants.ENS == "sandbox.eth")),
 
         // Only a routine that no control reaches asks for the account's own key, and no screen reads token metadata: a
         // login and a visit to the collection must not ask either, whatever they would answer.
@@ -43,23 +50,31 @@ public sealed class ServiceFaultTests
         [Endpoints.StacksAccount] = Unasked,
         [Endpoints.StacksMetadata] = Unasked,
 
-        [Endpoints.Claimable] = new(ToDesk, CannotReachOffice, RingAgain),
+        // The offers are asked as the login opens; they have failed before the wallet connects.
+        [Endpoints.Claimable] = new(
+            app => ToDesk(app.ToLogin().Until(() => app.Sandbox.Requests(Endpoints.Claimable).Count > 0).Tick(2)),
+            CannotReachOffice, RingAgain),
         [Endpoints.Redeemable] = new(ToDesk, CannotReachOffice, RingAgain),
-        [Endpoints.Claim] = new(app => TalkUntil(ToDesk(app), Offer).Click(Offer), ClaimNotTaken,
-            app => app.Click(Offer).Sees("Stamped, sealed")),
+        // The receipt is a text, and of the values of another kind a number still serves as one: the claim is made.
+        [Endpoints.Claim] = new(app => TalkUntil(ToDesk(app), Offer).Click(Offer), ClaimNotTaken, Claimed)
+        {
+            Unaffected = ([Fault.WrongTypes], app => app.Sees("Stamped, sealed")),
+        },
 
-        // The sheet is read once a run: the built-in version holds, and the next start reads it.
-        [Endpoints.Sheet] = new(app => app.LogIn(), app => app.Until(() => SheetReader.Instance.IsFinished)
-            .Until(() => GlobalVars.CurrentVersion == BuiltInVersion).PastWelcome(),
+        // The sheet is read once a run, as the login opens: the built-in version holds, and the next start reads it.
+        [Endpoints.Sheet] = new(app => app.ToLogin(), app => app.Until(() => SheetReader.Instance.IsFinished)
+            .Until(() => GlobalVars.CurrentVersion == BuiltInVersion).LogIn().PastWelcome(),
             app => app.Restart().LogIn().Until(() => GlobalVars.CurrentVersion == 12)),
 
-        // The events are read once a run: an event without its picture still shows, and the next start fetches it.
-        [Endpoints.Pictures] = new(app => app.LogIn().PastWelcome().Click("Events"),
+        // The events are read once a run, before the wallet connects: an event without its picture still shows, and the
+        // next start fetches it.
+        [Endpoints.Pictures] = new(
+            app => app.ToLogin().Until(() => !ZephlinEventManager.Instance.IsLoading).LogIn().PastWelcome().Click("Events"),
             app => app.Until(() => !ZephlinEventManager.Instance.IsLoading).Sees("Halloween Photo Shoot"),
             app => app.Restart().LogIn().PastWelcome().Click("Events").Until(EveryEventHasItsPicture)),
 
-        [Endpoints.Clips] = new(app => app.LogIn().PastWelcome().Click("Clip"), app => app.Sees("could not be played").Sees("Close"),
-            app => app.Click("Close").Click("Clip").NoLongerSees("Loading the clip").NoLongerSees("could not be played")),
+        // Without a window the game decodes no video, so no road here asks the clip store.
+        [Endpoints.Clips] = Unasked,
         [Endpoints.ImageUpload] = new(app => ToStudio(app).Click("Take photo"),
             app => app.Sees("could not be uploaded").Sees("Take photo"),
             app => app.Click("Take photo").Sees("The picture is uploaded.")),
@@ -105,6 +120,11 @@ public sealed class ServiceFaultTests
         using (fault == Fault.Hang ? OutwaitEveryRequest(app, route) : null)
         {
             errand.Reach(app);
+            if (errand.Unaffected is { } unaffected && unaffected.Faults.Contains(fault))
+            {
+                unaffected.Works(app);
+                return;
+            }
             if (!errand.IsAsked)
             {
                 Assert.Empty(app.Sandbox.Requests(route));
@@ -150,6 +170,8 @@ public sealed class ServiceFaultTests
     // A reply that is not the receipt leaves the claim unconfirmed, and any other failure says that it did not go through.
     private static DrivenApp ClaimNotTaken(DrivenApp app) =>
         app.Until(() => app.Shows("no receipt came back") || app.Shows("did not go through")).Sees(Offer);
+
+    private static DrivenApp Claimed(DrivenApp app) => app.Click(Offer).Sees("Stamped, sealed");
 
     private static DrivenApp ToStudio(DrivenApp app) => app.LogIn().PastWelcome().OpenStudio().Click("Photo");
 
@@ -204,5 +226,8 @@ public sealed class ServiceFaultTests
     {
         /// <summary>Whether any road of the game asks the route at all.</summary>
         public bool IsAsked { get; init; } = true;
+
+        /// <summary>Faults that may not reach the game on this route, and what the road shows then.</summary>
+        public (Fault[] Faults, Func<DrivenApp, DrivenApp> Works)? Unaffected { get; init; }
     }
 }
