@@ -9,6 +9,8 @@ public static class ArcadeRoutes
 {
     private const int Attempts = 5;
 
+    private const int TapsAfterRun = 15;
+
     extension(DrivenApp app)
     {
         public GameManager JumpGame =>
@@ -33,13 +35,18 @@ public static class ArcadeRoutes
             throw new StepFailedException($"No run passed {metres} m.");
         }
 
-        /// <summary>Ends the run at once at that height, and waits for the board to be filled.</summary>
-        public DrivenApp EndRunAt(int metres)
+        /// <summary>
+        /// Ends the run at once at that height, and waits for the board to be filled. A player still <paramref name="tapping"/>
+        /// a key to steer goes on tapping it meanwhile, five times a second.
+        /// </summary>
+        public DrivenApp EndRunAt(int metres, Key tapping = Key.None)
         {
             var game = app.JumpGame;
             game.Controls.Freeze();
             game.Controls.Owner.Position = game.StartingPosition + Vector3.UnitY * metres;
             app.Tick().JumpGame.TriggerDeath("Caught!");
+            for (var tap = 0; tapping != Key.None && tap < TapsAfterRun; tap++)
+                app.Press(tapping, 0.08f).Wait(0.12f);
             return app.Tick().NoLongerSees("Fetching").Wait(1);
         }
 

@@ -37,6 +37,9 @@ public abstract class DrivenApp : IDisposable
 
     protected IReadOnlyList<string> Arguments { get; }
 
+    /// <summary>Where and when, in unscaled seconds, the hands last clicked.</summary>
+    internal (Vector2 Pixel, double Time)? LastClick { get; set; }
+
     public abstract void SetSize(int width, int height);
 
     public DrivenApp Tick(int count = 1)
@@ -78,6 +81,7 @@ public abstract class DrivenApp : IDisposable
 
     protected void Start()
     {
+        LastClick = null;
         Open();
         _sandbox?.Attach(World);
         World.Faulted += fault => _fault ??= fault;

@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.Interface;
 
 namespace Driver;
 
@@ -26,15 +27,49 @@ public static class Hands
 
         public DrivenApp Click(string label) => app.Hold(label, 0);
 
-        public DrivenApp Hold(string label, float seconds) => app.PointAt(Reach(app, label)).Press(Key.MouseLeft, seconds);
+        public DrivenApp Hold(string label, float seconds) => app.ClickAt(Reach(app, label), seconds);
 
-        public DrivenApp ClickAt(Vector2 pixel) => app.PointAt(pixel).Press(Key.MouseLeft);
+        /// <summary>
+        /// A click that the window system counts as one of its own: after one nearby, it waits out the double-click time.
+        /// </summary>
+        public DrivenApp ClickAt(Vector2 pixel, float seconds = 0)
+        {
+            if (app.LastClick is { } last && Vector2.Distance(last.Pixel, pixel) <= Pointer.DoubleClickRadius)
+                app.Wait((float)(last.Time + Pointer.DoubleClickSeconds - app.World.Time.UnscaledElapsed) + GameTime.TickSeconds);
+            return app.PointAt(pixel).ClickAt(pixel, clicks: 1, seconds);
+        }
+
+        /// <summary>
+        /// Clicks the control <paramref name="count"/> times, <paramref name="gap"/> seconds apart, as one multiple click
+        /// of the window system's, as a player does who clicks twice to be sure.
+        /// </summary>
+        public DrivenApp DoubleClick(string label, float gap, int count = 2)
+        {
+            var pixel = Reach(app, label);
+            app.ClickAt(pixel);
+            for (var click = 2; click <= count; click++)
+                app.Wait(gap).ClickAgainAt(pixel, click);
+            return app;
+        }
+
+        /// <summary>The later press of a multiple click that the window system has counted as the <paramref name="clicks"/>th.</summary>
+        public DrivenApp ClickAgainAt(Vector2 pixel, int clicks) => app.PointAt(pixel).ClickAt(pixel, clicks, seconds: 0);
 
         public DrivenApp PointAt(Vector2 pixel) => app.Send(InputEvent.MouseMove(pixel, Vector2.Zero));
 
-        /// <summary>Presses a key or a button, holds it for at least one tick, and lets go.</summary>
-        public DrivenApp Press(Key key, float seconds = 0) =>
-            app.Send(InputEvent.Press(key)).Wait(seconds - GameTime.TickSeconds).Send(InputEvent.Release(key));
+        /// <summary>
+        /// Presses a key or a button, holds it for at least one tick, and lets go. As on a real keyboard, a key that writes a
+        /// letter or a blank also types it while the window takes text.
+        /// </summary>
+        public DrivenApp Press(Key key, float seconds = 0)
+        {
+            var press = InputEvent.Press(key);
+            if (app.World.Window.IsTakingText && TextOf(key, app.World.Input.IsShiftDown) is { } text)
+                app.Send(press, InputEvent.Typed(text));
+            else
+                app.Send(press);
+            return app.Wait(seconds - GameTime.TickSeconds).Send(InputEvent.Release(key));
+        }
 
         public DrivenApp Type(string text) => app.Send(InputEvent.Typed(text));
 
@@ -54,6 +89,21 @@ public static class Hands
             return app.Tick(2);
         }
     }
+
+    private static DrivenApp ClickAt(this DrivenApp app, Vector2 pixel, int clicks, float seconds)
+    {
+        app.LastClick = (pixel, app.World.Time.UnscaledElapsed);
+        return app.Send(InputEvent.Click(Key.MouseLeft, clicks)).Wait(seconds - GameTime.TickSeconds)
+            .Send(InputEvent.Release(Key.MouseLeft));
+    }
+
+    private static string? TextOf(Key key, bool isShifted) => key switch
+    {
+        >= Key.A and <= Key.Z when (char)('a' + (key - Key.A)) is var letter =>
+            (isShifted ? char.ToUpperInvariant(letter) : letter).ToString(),
+        Key.Space => " ",
+        _ => null,
+    };
 
     /// <summary>The pixel at which the control can be pressed, once it has stopped moving and has been drawn there.</summary>
     private static Vector2 Reach(DrivenApp app, string label)

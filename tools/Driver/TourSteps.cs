@@ -57,6 +57,8 @@ public sealed class TourSteps(DrivenApp app, string outFolder = "")
         {
             case ["click", _, ..]: app.Click(Unquoted(text)); break;
             case ["hold", _, .., var seconds]: app.Hold(Unquoted(text[..^seconds.Length].Trim()), Number(seconds)); break;
+            case ["double", _, .., var gap]: app.DoubleClick(Unquoted(text[..^gap.Length].Trim()), Number(gap)); break;
+            case ["triple", _, .., var gap]: app.DoubleClick(Unquoted(text[..^gap.Length].Trim()), Number(gap), count: 3); break;
             case ["scroll", _, ..]: app.ScrollTo(Unquoted(text)); break;
             case ["type", _, ..]: app.Type(text); break;
             case ["key", var name]: app.Press(KeyNamed(name)); break;

@@ -60,7 +60,9 @@ internal sealed unsafe class DeviceEvents(DesktopWindow window)
         SDL_EVENT_MOUSE_MOTION => InputEvent.MouseMove(
             new Vector2(report.motion.x, report.motion.y) * window.Density,
             new Vector2(report.motion.xrel, report.motion.yrel) * window.Density),
-        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP => Button(KeyMap.Of(report.button.Button), report.button.down),
+        SDL_EVENT_MOUSE_BUTTON_DOWN when KeyMap.Of(report.button.Button) is not Key.None and var button =>
+            InputEvent.Click(button, report.button.clicks),
+        SDL_EVENT_MOUSE_BUTTON_UP => Button(KeyMap.Of(report.button.Button), isDown: false),
         SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(new Vector2(report.wheel.x, report.wheel.y)),
         SDL_EVENT_FINGER_DOWN => Finger(InputEventKind.TouchDown, report.tfinger),
         SDL_EVENT_FINGER_MOTION => Finger(InputEventKind.TouchMove, report.tfinger),

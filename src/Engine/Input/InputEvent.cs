@@ -11,6 +11,9 @@ public readonly record struct InputEvent(
 {
     public static InputEvent Press(Key key) => new(InputEventKind.Press, key);
 
+    /// <summary>A mouse button's press, as the <paramref name="clicks"/>th of a multiple click (1 for a single one).</summary>
+    public static InputEvent Click(Key button, int clicks) => new(InputEventKind.Press, button) { Clicks = clicks };
+
     /// <summary>A key held long enough for the system to repeat it.</summary>
     public static InputEvent Repeat(Key key) => new(InputEventKind.Repeat, key);
 
@@ -32,6 +35,12 @@ public readonly record struct InputEvent(
         new(InputEventKind.Axis, Delta: new Vector2(value, 0)) { Axis = axis };
 
     public GamepadAxis Axis { get; private init; }
+
+    /// <summary>
+    /// Which press of a multiple click this is, as the window system counts them; 0 where it does not, and the
+    /// interface then counts by time and place.
+    /// </summary>
+    public int Clicks { get; private init; }
 }
 
 /// <summary>The kinds of <see cref="InputEvent"/>.</summary>

@@ -10,6 +10,7 @@ public sealed class InputState
     private readonly Queue<InputEvent> _waiting = new();
     private readonly List<InputEvent> _events = [];
     private readonly HashSet<Key> _down = [];
+    private readonly HashSet<Key> _downBefore = [];
     private readonly List<Touch> _touches = [];
     private readonly float[] _axes = new float[Enum.GetValues<GamepadAxis>().Length];
 
@@ -40,6 +41,9 @@ public sealed class InputState
 
     internal IReadOnlyCollection<Key> HeldKeys => _down;
 
+    /// <summary>The keys that were down before this tick's events.</summary>
+    internal IReadOnlyCollection<Key> HeldBeforeTick => _downBefore;
+
     public bool WasPressed(Key key) => Happened(InputEventKind.Press, key, 0);
 
     public bool WasReleased(Key key) => Happened(InputEventKind.Release, key, 0);
@@ -49,6 +53,8 @@ public sealed class InputState
     internal void BeginTick()
     {
         _events.Clear();
+        _downBefore.Clear();
+        _downBefore.UnionWith(_down);
         MouseDelta = Wheel = Vector2.Zero;
         while (_waiting.TryPeek(out var next) && !UndoesThisTick(next))
         {

@@ -19,9 +19,11 @@ public abstract class Control(string label) : Element
 
     private protected UserInterface Ui => World.Get<UserInterface>();
 
-    public void Focus()
+    public void Focus() => Focus(byPlayer: false);
+
+    internal void Focus(bool byPlayer)
     {
-        Ui.Focus.Set(this);
+        Ui.Focus.Set(this, byPlayer);
         this.ScrollIntoView();
     }
 

@@ -30,6 +30,9 @@ public sealed class TextField : Control
 
     public int MaxLength { get => _editor.MaxLength; set => _editor.MaxLength = value; }
 
+    /// <summary>Whether the text may begin with a blank. A name may not, so that blanks cannot fill it unseen.</summary>
+    public bool TakesLeadingBlanks { get; init; } = true;
+
     public string Text
     {
         get => _editor.Text;
@@ -102,6 +105,8 @@ public sealed class TextField : Control
 
     private void ReportChangeFrom(string before)
     {
+        if (!TakesLeadingBlanks && Text.Length > 0 && char.IsWhiteSpace(Text[0]))
+            Text = Text.TrimStart();
         if (Text != before)
             Changed?.Invoke(Text);
     }

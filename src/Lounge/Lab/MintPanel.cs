@@ -20,7 +20,7 @@ internal sealed class MintPanel : Dialog
     private readonly Label _finishNameLabel;
     private readonly Label _nameLabel = new("", TextStyle.MainAction) { TextAlign = Align.Center };
     private readonly Dictionary<TraitType, Label> _traits = Slots.ToDictionary(slot => slot, _ => new Label("", TextStyle.Body).Rich());
-    private readonly TextField _name = new("Name", maxLength: LongestName);
+    private readonly TextField _name = new("Name", maxLength: LongestName) { TakesLeadingBlanks = false };
     private readonly Element _naming, _confirming;
 
     public MintPanel(DezovEvoBuilder builder, ImageSource photo, Label finishNameLabel) : base("One of a kind!")

@@ -180,9 +180,42 @@ public sealed class ArcadeRoomTests
 
         app.Send(InputEvent.Repeat(Key.Space), InputEvent.Typed(" "), InputEvent.Repeat(Key.Space), InputEvent.Typed(" "));
         Assert.Equal(("", "0/20"), (entry.NameEntry.Text, entry.NameCount.Text));
+        app.Send(InputEvent.Release(Key.Space)).Wait(0.5f);
         app.Type("Ada").Sees("3/20").Type(new string('a', 30)).Sees("20/20");
 
         Assert.True(app.PlaceOf("Submit") is not null && entry.NameEntry.IsFocused);
+    }
+
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void Keys_tapped_to_steer_through_the_fall_type_nothing_into_the_name_box(Key steer)
+    {
+        using var app = MemberInTheArcade();
+        app.StartJumping().EndRunAt(400, tapping: steer);
+        var entry = Rows.Single(row => row.NameEntry.IsShown);
+        Assert.Equal(("", "0/20"), (entry.NameEntry.Text, entry.NameCount.Text));
+
+        app.Wait(0.5f).Press(Key.A).Press(Key.D).Press(Key.A);
+
+        Assert.Equal("ada", entry.NameEntry.Text);
+    }
+
+    [Fact]
+    public void A_double_click_on_Submit_sends_the_entry_once_and_shows_it_placed()
+    {
+        using var app = MemberInTheArcade();
+        app.StartJumping().EndRunAt(400);
+
+        var submit = app.Type("Ada").PlaceOf("Submit")!.Value;
+
+        // However long the answer takes, the window system counts a second click soon after the first as a double one.
+        app.ClickAt(submit).Until(() => app.PlaceOf("Play again") is not null).ClickAgainAt(submit, clicks: 2).Wait(1);
+
+        Assert.Single(app.Sandbox.Requests(Endpoints.AddScore));
+        Assert.False(app.JumpGame.gameStarted);
+        Assert.Contains(Rows, row => row.Name.Text == "Ada" && row.IsOwned);
     }
 
     [Theory]

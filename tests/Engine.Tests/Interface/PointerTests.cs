@@ -20,21 +20,39 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(20, _heard.Count);
     }
 
-    [Fact]
-    public void A_second_click_before_the_next_picture_does_not_press_what_the_first_one_put_there()
+    /// <summary>
+    /// Each click is a label and the window system's count for it, or "tap" for a finger, which the interface counts by
+    /// time and place. All come within one frame of a slow machine. "Continue" puts "Claim" where it was, and "Add" becomes
+    /// "Remove".
+    /// </summary>
+    [Theory]
+    [InlineData("Continue:1 Continue:2", "Continue")]
+    [InlineData("Continue:1 Continue:2 Continue:3", "Continue")]
+    [InlineData("Continue:1 Continue:2 Continue:1", "Continue Claim")]
+    [InlineData("Add:1 Add:2", "Add")]
+    [InlineData("Count:1 Count:2 Count:3", "Count Count Count")]
+    [InlineData("Continue:1 Count:1", "Continue Count")]
+    [InlineData("Continue:tap Continue:tap", "Continue")]
+    [InlineData("Continue:tap Count:tap", "Continue Count")]
+    public void The_later_presses_of_a_multiple_click_press_only_what_the_first_one_pressed(string clicks, string heard)
     {
         var claim = Noting("Claim").Hidden();
         var next = Noting("Continue").With(button => button.Clicked += () => (button.IsShown, claim.IsShown) = (false, true));
-        _screen.Show(new Element { next, claim }.Sized(300, 100));
-        _screen.MoveTo(_screen.Find("Continue"));
+        var add = Noting("Add").With(button => button.Clicked += () => button.Text = "Remove");
+        _screen.Show(new Row { new Element { next, claim }.Sized(300, 100), add, Noting("Count") });
+        var places = new[] { "Continue", "Add", "Count" }.ToDictionary(label => label, _screen.Find);
 
-        InputEvent[] click = [InputEvent.Press(Key.MouseLeft), InputEvent.Release(Key.MouseLeft)];
-        _screen.SendInOneFrame([.. click, .. click]);
-        Assert.Equal(["Continue"], _heard);
+        List<InputEvent> events = [];
+        foreach (var (label, count) in clicks.Split(' ').Select(click => click.Split(':')).Select(parts => (parts[0], parts[1])))
+        {
+            var place = places[label];
+            events.AddRange(count == "tap"
+                ? [InputEvent.Touch(InputEventKind.TouchDown, events.Count, place), InputEvent.Touch(InputEventKind.TouchUp, events.Count, place)]
+                : [InputEvent.MouseMove(place, Vector2.Zero), InputEvent.Click(Key.MouseLeft, int.Parse(count)), InputEvent.Release(Key.MouseLeft)]);
+        }
+        _screen.SendInOneFrame([.. events]);
 
-        _screen.Game.Tick();
-        _screen.Send(click);
-        Assert.Equal(["Continue", "Claim"], _heard);
+        Assert.Equal(heard.Split(' '), _heard);
     }
 
     [Fact]

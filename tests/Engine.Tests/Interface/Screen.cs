@@ -50,7 +50,7 @@ internal sealed class Screen : IDisposable
     public void Drag(Vector2 from, Vector2 to)
     {
         MoveTo(from);
-        Send(InputEvent.Press(Key.MouseLeft), InputEvent.MouseMove(to, to - from), InputEvent.Release(Key.MouseLeft));
+        Send(InputEvent.Click(Key.MouseLeft, clicks: 1), InputEvent.MouseMove(to, to - from), InputEvent.Release(Key.MouseLeft));
     }
 
     public void Tap(params Key[] keys) => Array.ForEach(keys, key => Chord(key));

@@ -120,12 +120,64 @@ public sealed class TextTests : IDisposable
         var field = _screen.Show(new TextField("Name"));
         _screen.Send(InputEvent.Press(Key.Space));
 
-        field.Focus();
+        _screen.Click("Name");
         _screen.Send(InputEvent.Repeat(Key.Space), InputEvent.Typed(" "), InputEvent.Repeat(Key.Space), InputEvent.Typed(" "));
         _screen.Send(InputEvent.Press(Key.A), InputEvent.Typed("a"), InputEvent.Release(Key.A));
         _screen.Send(InputEvent.Release(Key.Space), InputEvent.Press(Key.Space), InputEvent.Typed(" "));
 
         Assert.Equal("a ", field.Text);
+    }
+
+    [Fact]
+    public void A_letter_typed_in_the_tick_in_which_the_focus_reaches_a_field_is_kept()
+    {
+        var field = _screen.Show(new Row { Buttons.Quiet("Before", () => { }), new TextField("Name").Into(out var name) });
+        _screen.Ui.AllControls().Single(shown => shown.Control.Label == "Before").Control.Focus();
+
+        _screen.Send(InputEvent.Press(Key.Tab), InputEvent.Press(Key.A), InputEvent.Typed("a"));
+
+        Assert.Equal("a", name.Text);
+    }
+
+    /// <summary>
+    /// A game that opens a field at a run's end, while the player taps a key to steer, as players do for a moment after
+    /// the run. The taps type nothing; once the keys have rested, the player's own typing does.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Space, " ")]
+    [InlineData(Key.A, "a")]
+    public void Keys_tapped_from_play_type_nothing_into_a_field_that_the_game_opens(Key steer, string text)
+    {
+        var field = _screen.Show(new TextField("Your name"));
+        for (var tap = 0; tap < 12; tap++)
+        {
+            if (tap == 4)
+                field.Focus();
+            _screen.Send(InputEvent.Press(steer), InputEvent.Typed(text));
+            _screen.Game.Tick(5);
+            _screen.Send(InputEvent.Release(steer));
+            _screen.Game.Tick(5);
+        }
+        Assert.Equal("", field.Text);
+
+        _screen.Game.Tick(GameTime.TicksPerSecond / 2);
+        _screen.Send(InputEvent.Press(Key.B), InputEvent.Typed("b"), InputEvent.Release(Key.B));
+        Assert.Equal("b", field.Text);
+    }
+
+    [Theory]
+    [InlineData(" ", "")]
+    [InlineData("  Ann", "Ann")]
+    [InlineData("Ann Lee ", "Ann Lee ")]
+    public void A_name_never_begins_with_a_blank(string typed, string name)
+    {
+        var field = _screen.Show(new TextField("Your name") { TakesLeadingBlanks = false });
+
+        _screen.Click("Your name");
+        foreach (var letter in typed)
+            _screen.Send(InputEvent.Typed(letter.ToString()));
+
+        Assert.Equal(name, field.Text);
     }
 
     [Theory]

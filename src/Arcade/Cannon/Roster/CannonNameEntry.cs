@@ -9,7 +9,7 @@ internal sealed class CannonNameEntry : Row
 {
     private const int MaxLength = 20;
 
-    private readonly TextField _textField = new(Localisation.Text("LABEL_NICKNAME"), maxLength: MaxLength);
+    private readonly TextField _textField = new(Localisation.Text("LABEL_NICKNAME"), maxLength: MaxLength) { TakesLeadingBlanks = false };
     private readonly Button _acceptButton;
     private readonly string _boyId;
     private readonly Action _renamed;

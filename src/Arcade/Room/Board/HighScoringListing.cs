@@ -26,7 +26,7 @@ public sealed class HighScoringListing : Row
     public new Label Name { get; } = new("", TextStyle.Strong);
     public Label Score { get; } = new("", TextStyle.Button);
     public Label Boy { get; } = new("", TextStyle.Caption);
-    public TextField NameEntry { get; } = new("Your name", maxLength: MaxNameLength);
+    public TextField NameEntry { get; } = new("Your name", maxLength: MaxNameLength) { TakesLeadingBlanks = false };
 
     /// <summary>Tells how much of the name the field still takes, so that it does not stop without a word.</summary>
     public Label NameCount { get; } = new("", TextStyle.Caption);

@@ -8,8 +8,7 @@ internal sealed class FocusRouter(UserInterface ui, World world)
     private const float StickThreshold = 0.6f;
 
     private readonly Stack<Control> _covered = [];
-    private readonly HashSet<Key> _heldBefore = [];
-    private bool _isHeldText;
+    private readonly TextIntake _intake = new();
     private (Control Control, Key Key)? _held;
     private Key _stick;
     private bool _tookKey;
@@ -27,7 +26,10 @@ internal sealed class FocusRouter(UserInterface ui, World world)
     private bool Navigates => Steerers == 0 || ui.TopModal is not null;
     private bool ButtonsNavigate => ButtonSteerers == 0 || ui.TopModal is not null;
 
-    public void Set(Control? control)
+    private double Now => world.Time.UnscaledElapsed;
+
+    /// <param name="byPlayer">A click or a key of the player's put the focus there, not the game.</param>
+    public void Set(Control? control, bool byPlayer = false)
     {
         if (control == Current)
             return;
@@ -36,11 +38,7 @@ internal sealed class FocusRouter(UserInterface ui, World world)
             _covered.Clear();
         world.Window.IsTakingText = control is TextField;
         ui.ClaimKeys();
-
-        // Keys held from play, such as a jump, would go on typing by their repeats into a field that opens meanwhile.
-        _heldBefore.Clear();
-        if (control is TextField)
-            _heldBefore.UnionWith(world.Input.HeldKeys);
+        _intake.Opened(control, byPlayer, Now, world.Time.Frames);
         Release(isClick: false);
     }
 
@@ -49,27 +47,28 @@ internal sealed class FocusRouter(UserInterface ui, World world)
         _tookKey = false;
         if (Current is { } current && !FocusSearch.CanReach(ui, current))
             Set(Successor(current));
+        _intake.Begin(world.Input.HeldBeforeTick);
         foreach (var input in world.Input.Events)
         {
-            var isHeld = _heldBefore.Contains(input.Key);
-            if (input.Kind == InputEventKind.Text && !_isHeldText)
+            var isPlay = false;
+            var isAdmitted = _intake.Admits(input);
+            if (input.Kind == InputEventKind.Text && isAdmitted && !IsFieldSettling())
                 (Current as TextField)?.Type(input.Text);
-            else if (input.Kind is InputEventKind.Press or InputEventKind.Repeat && !isHeld)
-                Press(input.Key, isRepeat: input.Kind == InputEventKind.Repeat);
+            else if (input.Kind is InputEventKind.Press or InputEventKind.Repeat)
+                isPlay = !isAdmitted || !Press(input.Key, isRepeat: input.Kind == InputEventKind.Repeat);
             else if (input.Kind == InputEventKind.Release)
                 Let(input.Key);
-
-            // A key's text follows its press.
-            _isHeldText = input.Kind is InputEventKind.Press or InputEventKind.Repeat && isHeld;
+            _intake.Routed(input, isPlay, Now);
         }
         var stick = StickDirection();
         if (stick != _stick)
             Press(_stick = stick, isRepeat: false, byStick: true);
     }
 
+    private bool IsFieldSettling() => Current is TextField && _intake.IsSettling(Now, world.Time.Frames);
+
     private void Let(Key key)
     {
-        _heldBefore.Remove(key);
         if (key == _held?.Key)
             Release(isClick: true);
     }
@@ -86,12 +85,17 @@ internal sealed class FocusRouter(UserInterface ui, World world)
         return hasClosed && _covered.TryPop(out var back) && FocusSearch.CanReach(ui, back) ? back : null;
     }
 
-    private void Press(Key pressed, bool isRepeat, bool byStick = false)
+    /// <summary>Tells whether the interface took the press.</summary>
+    private bool Press(Key pressed, bool isRepeat, bool byStick = false)
     {
         var key = Meaning(pressed, byStick);
         if (key == Key.None || (isRepeat && key is Key.Enter or Key.Escape))
-            return;
-        _tookKey |= Current?.OnKey(key) == true || key switch
+            return false;
+
+        // A field that waits for the keys to rest lets them only leave it.
+        if (key is not (Key.Tab or Key.Escape) && IsFieldSettling())
+            return false;
+        var took = Current?.OnKey(key) == true || key switch
         {
             Key.Tab => MoveTo(FocusSearch.InOrder(ui, Current, world.Input.IsShiftDown ? -1 : 1)),
             Key.Up or Key.Down or Key.Left or Key.Right => MoveTo(FocusSearch.Toward(ui, Current, key)) || ScrollText(key),
@@ -99,6 +103,8 @@ internal sealed class FocusRouter(UserInterface ui, World world)
             Key.Escape => Escape(),
             _ => false,
         };
+        _tookKey |= took;
+        return took;
     }
 
     /// <summary>The keyboard's key that a press stands for, or none if it is the game's.</summary>
@@ -126,7 +132,7 @@ internal sealed class FocusRouter(UserInterface ui, World world)
 
     private bool MoveTo(Control? control)
     {
-        control?.Focus();
+        control?.Focus(byPlayer: true);
         return control is not null;
     }
 

@@ -7,8 +7,8 @@ internal sealed class PointerRouter(UserInterface ui, World world)
 {
     private readonly List<(Control Control, Pointer Pointer)> _grips = [];
     private List<Control> _hovered = [], _wereHovered = [];
+    private readonly ClickSeries _series = new();
     private Vector2 _mouse = world.Input.MousePosition;
-    private (int Pointer, long Frame, Control Control)? _lastClick;
 
     private bool HasCursor => !world.Window.IsPointerLocked;
 
@@ -28,37 +28,30 @@ internal sealed class PointerRouter(UserInterface ui, World world)
     {
         switch (input.Kind)
         {
-            case InputEventKind.TouchDown: Down(input.Finger, input.Position); break;
+            case InputEventKind.TouchDown: Down(input.Finger, input.Position, clicks: 0); break;
             case InputEventKind.TouchMove: Move(input.Finger, input.Position); break;
             case InputEventKind.TouchUp: Up(input.Finger); break;
             case InputEventKind.MouseMove: Move(Pointer.Mouse, _mouse = input.Position); break;
             case InputEventKind.Release when input.Key == Key.MouseLeft: Up(Pointer.Mouse); break;
-            case InputEventKind.Press when input.Key == Key.MouseLeft && HasCursor: Down(Pointer.Mouse, _mouse); break;
+            case InputEventKind.Press when input.Key == Key.MouseLeft && HasCursor: Down(Pointer.Mouse, _mouse, input.Clicks); break;
             case InputEventKind.Wheel when HasCursor: Wheel(input.Delta); break;
         }
     }
 
-    private void Down(int id, Vector2 pixel)
+    private void Down(int id, Vector2 pixel, int clicks)
     {
         if (IndexOf(id) is >= 0 and var stale)
             LetGo(stale, cancelled: true);
         var hit = ui.HitTest(pixel);
         var control = Usable(hit);
-        if (IsUnseen(id, control))
+        if (!_series.Allows(id, pixel, world.Time.UnscaledElapsed, clicks, control))
             return;
-        ui.Focus.Set(control as TextField);
+        ui.Focus.Set(control as TextField, byPlayer: true);
         if (control is { IsPressed: false })
             Grip(control, new Pointer(id, pixel, pixel, Vector2.Zero));
         else if (hit is Layer layer && !layer.StopsPointer(layer.FromPixel(pixel)))
             layer.PressedOutside();
     }
-
-    /// <summary>
-    /// A click may put another control where it was, and a second click before the next picture, as a double click at a
-    /// slow frame rate, would press that one unseen. The same control may still be clicked as fast as the player likes.
-    /// </summary>
-    private bool IsUnseen(int id, Control? control) =>
-        _lastClick is { } last && last.Pointer == id && last.Frame == world.Time.Frames && last.Control != control;
 
     private void Move(int id, Vector2 pixel)
     {
@@ -99,10 +92,7 @@ internal sealed class PointerRouter(UserInterface ui, World world)
     {
         var (control, pointer) = _grips[index];
         _grips.RemoveAt(index);
-        var isClick = !cancelled && Usable(ui.HitTest(pointer.Pixel)) == control;
-        if (isClick)
-            _lastClick = (pointer.Id, world.Time.Frames, control);
-        control.EndPress(pointer, isClick);
+        control.EndPress(pointer, isClick: !cancelled && Usable(ui.HitTest(pointer.Pixel)) == control);
     }
 
     private void Hover()

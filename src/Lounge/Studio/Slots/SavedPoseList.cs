@@ -10,7 +10,7 @@ public sealed class SavedPoseList
     private const string Full = "All ten slots are full. Choose a pose to replace.";
 
     private readonly PoseManager _poses;
-    private readonly TextField _name = new("Name of the pose", maxLength: NameLength);
+    private readonly TextField _name = new("Name of the pose", maxLength: NameLength) { TakesLeadingBlanks = false };
     private readonly Grid _content = new(2);
     private readonly Caption _note = new(Advice);
 
