@@ -106,7 +106,7 @@ public static class Hands
     };
 
     /// <summary>The pixel at which the control can be pressed, once it has stopped moving and has been drawn there.</summary>
-    private static Vector2 Reach(DrivenApp app, string label)
+    internal static Vector2 Reach(DrivenApp app, string label)
     {
         Vector2? before = null;
         var frame = app.World.Time.Frames;

@@ -17,6 +17,9 @@ public sealed class TourSteps(DrivenApp app, string outFolder = "")
         ["Ctrl"] = Key.Control,
     };
 
+    /// <summary>Whether the mouse and keyboard steps go through the window system, after "input system".</summary>
+    private bool _isSystem;
+
     public void Play(string line)
     {
         if (line is "" or ['#', ..])
@@ -53,8 +56,14 @@ public sealed class TourSteps(DrivenApp app, string outFolder = "")
 
     private void Play(string[] words, string text)
     {
+        if (_isSystem && app is WindowedApp windowed && PlaySystem(windowed, words, text))
+            return;
         switch (words)
         {
+            case ["input", var source and ("system" or "driver")]:
+                _isSystem = source == "system";
+                (app as WindowedApp)?.UsesSystemInput = _isSystem;
+                break;
             case ["click", _, ..]: app.Click(Unquoted(text)); break;
             case ["hold", _, .., var seconds]: app.Hold(Unquoted(text[..^seconds.Length].Trim()), Number(seconds)); break;
             case ["double", _, .., var gap]: app.DoubleClick(Unquoted(text[..^gap.Length].Trim()), Number(gap)); break;
@@ -75,6 +84,9 @@ public sealed class TourSteps(DrivenApp app, string outFolder = "")
             case ["wait", var seconds]: app.Wait(Number(seconds)); break;
             case ["see", _, ..]: app.Sees(Unquoted(text)); break;
             case ["gone", _, ..]: app.NoLongerSees(Unquoted(text)); break;
+            case ["absent", _, ..] when app.Shows(Unquoted(text)):
+                throw new StepFailedException($"\"{Unquoted(text)}\" is on screen.");
+            case ["absent", _, ..]: break;
             case ["scene", var name]: app.ArrivesIn(name); break;
             case ["resize", var width, var height]: app.Resize((int)Number(width), (int)Number(height)); break;
             case ["restart"]: app.Restart(); break;
@@ -99,6 +111,24 @@ public sealed class TourSteps(DrivenApp app, string outFolder = "")
             case ["controls"]: Console.WriteLine(string.Join('\n', app.ControlList)); break;
             default: throw new StepFailedException("This is no step of a tour.");
         }
+    }
+
+    /// <summary>Plays a step of the mouse or keyboard through the window system, if it is one.</summary>
+    private static bool PlaySystem(WindowedApp app, string[] words, string text)
+    {
+        switch (words)
+        {
+            case ["click", _, ..]: app.SystemClick(Unquoted(text)); break;
+            case ["double", _, .., var gap]: app.SystemClick(Unquoted(text[..^gap.Length].Trim()), 2, Number(gap)); break;
+            case ["triple", _, .., var gap]: app.SystemClick(Unquoted(text[..^gap.Length].Trim()), 3, Number(gap)); break;
+            case ["type", _, ..]: app.SystemType(text); break;
+            case ["key", var name]: app.SystemPress(KeyNamed(name)); break;
+            case ["key", var name, var seconds]: app.SystemPress(KeyNamed(name), Number(seconds)); break;
+            case ["point", var x, var y]: app.SystemPointAt(Pixel(x, y)); break;
+            case ["tap", var x, var y]: app.SystemClickAt(Pixel(x, y)); break;
+            default: return false;
+        }
+        return true;
     }
 
     private void Shot(string name) => (app as WindowedApp)?.SaveShot(Path.Combine(outFolder, name + ".png"));

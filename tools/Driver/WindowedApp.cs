@@ -20,10 +20,26 @@ public sealed class WindowedApp : DrivenApp
 
     public TimeSpan LastHurriedTick { get; private set; }
 
+    /// <summary>The window system's name for the game's window, once it has been looked up.</summary>
+    internal string? SystemWindowId { get; set; }
+
+    /// <summary>Whether the mouse and keyboard come from the window system, rather than from the driver alone.</summary>
+    public bool UsesSystemInput
+    {
+        get;
+        set
+        {
+            field = value;
+            SDL3.SDL_SetEventEnabled(SDL_EventType.SDL_EVENT_MOUSE_MOTION, value);
+        }
+    }
+
     public override void SetSize(int width, int height)
     {
-        // A resize can bring the system's own pointer into the window, which would move ours in the middle of a click.
-        SDL3.SDL_SetEventEnabled(SDL_EventType.SDL_EVENT_MOUSE_MOTION, false);
+        // A resize can bring the system's own pointer into the window, which would move the driver's in the middle of a
+        // click.
+        if (!UsesSystemInput)
+            SDL3.SDL_SetEventEnabled(SDL_EventType.SDL_EVENT_MOUSE_MOTION, false);
         Window.Resize(width, height);
     }
 
@@ -35,7 +51,11 @@ public sealed class WindowedApp : DrivenApp
         File.WriteAllBytes(path, Window.CaptureScreen().ToPng());
     }
 
-    protected override void Open() => _game = new DesktopGame(Arguments, seed: 1);
+    protected override void Open()
+    {
+        _game = new DesktopGame(Arguments, seed: 1);
+        SystemWindowId = null;
+    }
 
     protected override void Close() => _game.Dispose();
 
