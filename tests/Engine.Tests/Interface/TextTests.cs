@@ -165,6 +165,18 @@ public sealed class TextTests : IDisposable
         Assert.Equal("b", field.Text);
     }
 
+    [Fact]
+    public void A_field_that_a_click_opens_takes_the_keys_at_once()
+    {
+        var field = new TextField("Metaverse name");
+        _screen.Show(new Column { Buttons.Quiet("Guest world", () => field.Focus()), field });
+
+        _screen.Click("Guest world");
+        _screen.Send(InputEvent.Press(Key.N), InputEvent.Typed("N"), InputEvent.Release(Key.N));
+
+        Assert.Equal("N", field.Text);
+    }
+
     [Theory]
     [InlineData(" ", "")]
     [InlineData("  Ann", "Ann")]

@@ -75,7 +75,9 @@ internal sealed class TextIntake
                 _down.Remove(input.Key);
                 break;
         }
-        if (IsKey(input.Key) && (isPress || input.Kind == InputEventKind.Release))
+        if (!IsKey(input.Key))
+            return;
+        if (isPress || input.Kind == InputEventKind.Release)
             _lastKey = now;
         if (wasPlay)
             _lastPlay = now;
