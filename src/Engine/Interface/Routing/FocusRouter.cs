@@ -7,33 +7,42 @@ internal sealed class FocusRouter(UserInterface ui, World world)
 {
     private const float StickThreshold = 0.6f;
 
-    private readonly Stack<Control> _covered = [];
+    /// <summary>For each layer on screen, the control that had the focus when it opened, and whether that was resting.</summary>
+    private readonly Dictionary<Layer, (Control Opener, bool IsResting)> _openers = [];
+
     private readonly HashSet<Key> _heldBefore = [];
     private bool _isHeldText;
     private (Control Control, Key Key)? _held;
     private Key _stick;
     private bool _tookKey;
 
+    /// <summary>The focus was put on the main action by the router, not by the player, and follows it.</summary>
+    private bool _isResting;
+
     public Control? Current { get; private set; }
+
+    /// <summary>Whether the ring shows: from the first key that works the interface until the next click or touch.</summary>
+    public bool ShowsRing { get; private set; }
 
     /// <summary>How many <see cref="KeysSteer"/> are running.</summary>
     public int Steerers { get; set; }
 
-    /// <summary>How many of those take the gamepad's buttons as well as its sticks.</summary>
+    /// <summary>How many of those take the arrow keys, Enter and the gamepad's buttons as well as its sticks.</summary>
     public int ButtonSteerers { get; set; }
 
-    public bool HasKeyboard => _tookKey || Current is TextField || ui.TopModal is not null || (Current is not null && Navigates);
+    /// <summary>A focus at rest, whose ring has not shown, leaves the keys to the game until the player takes it up.</summary>
+    public bool HasKeyboard =>
+        _tookKey || Current is TextField || ui.TopModal is not null || (Current is not null && ButtonsNavigate && ShowsRing);
 
-    private bool Navigates => Steerers == 0 || ui.TopModal is not null;
+    private bool SticksNavigate => Steerers == 0 || ui.TopModal is not null;
     private bool ButtonsNavigate => ButtonSteerers == 0 || ui.TopModal is not null;
 
     public void Set(Control? control)
     {
+        _isResting = false;
         if (control == Current)
             return;
         Current = control;
-        if (control is null)
-            _covered.Clear();
         world.Window.IsTakingText = control is TextField;
         ui.ClaimKeys();
 
@@ -44,13 +53,31 @@ internal sealed class FocusRouter(UserInterface ui, World world)
         Release(isClick: false);
     }
 
+    /// <summary>Remembers what had the focus when the layer opened, to give the focus back there when it closes.</summary>
+    public void Opened(Layer layer)
+    {
+        if (Current is { } opener && opener.Root != layer)
+            _openers[layer] = (opener, _isResting);
+    }
+
+    /// <summary>Gives the focus back to what opened the layer, if the focus was in it or had been let go.</summary>
+    public void Closed(Layer layer)
+    {
+        var isLeft = Current is null || Current.Root is null || Current.Root == layer;
+        if (_openers.Remove(layer, out var way) && isLeft && FocusSearch.CanReach(ui, way.Opener))
+            Return(way);
+    }
+
     public void Tick()
     {
         _tookKey = false;
         if (Current is { } current && !FocusSearch.CanReach(ui, current))
             Set(Successor(current));
+        if (Current is null || _isResting)
+            Rest();
         foreach (var input in world.Input.Events)
         {
+            ShowsRing &= !IsPointerDown(input);
             var isHeld = _heldBefore.Contains(input.Key);
             if (input.Kind == InputEventKind.Text && !_isHeldText)
                 (Current as TextField)?.Type(input.Text);
@@ -67,6 +94,10 @@ internal sealed class FocusRouter(UserInterface ui, World world)
             Press(_stick = stick, isRepeat: false, byStick: true);
     }
 
+    private static bool IsPointerDown(InputEvent input) =>
+        input.Kind == InputEventKind.TouchDown
+        || (input.Kind == InputEventKind.Press && input.Key is >= Key.MouseLeft and <= Key.MouseRight);
+
     private void Let(Key key)
     {
         _heldBefore.Remove(key);
@@ -74,16 +105,36 @@ internal sealed class FocusRouter(UserInterface ui, World world)
             Release(isClick: true);
     }
 
-    /// <summary>A dialog that opens over the focus takes it, and gives it back when it closes. Any other loss ends it.</summary>
-    private Control? Successor(Control lost)
+    /// <summary>
+    /// A dialog that opens over the focus takes it, and gives it back when it closes. Any other loss sends it to the main
+    /// action.
+    /// </summary>
+    private Control? Successor(Control lost) =>
+        lost is { IsShownInScene: true, IsUsable: true } and not TextField ? FocusSearch.First(ui) : null;
+
+    private void Return((Control? Control, bool IsResting) way)
     {
-        if (lost is { IsShownInScene: true, IsUsable: true } and not TextField)
+        Set(way.Control);
+        _isResting = way.IsResting;
+    }
+
+    /// <summary>
+    /// Until the player moves it, the focus rests on the topmost main action, so that the first Enter or south presses
+    /// it. Where keys steer, nothing rests, so that Enter does not press what the game shows in play.
+    /// </summary>
+    private void Rest()
+    {
+        if (!ButtonsNavigate)
         {
-            _covered.Push(lost);
-            return FocusSearch.First(ui);
+            if (_isResting)
+                Set(null);
+            return;
         }
-        var hasClosed = lost.Root is not { IsShownInScene: true };
-        return hasClosed && _covered.TryPop(out var back) && FocusSearch.CanReach(ui, back) ? back : null;
+        if (FocusSearch.MainAction(ui) is { } main && main != Current)
+        {
+            Set(main);
+            _isResting = true;
+        }
     }
 
     private void Press(Key pressed, bool isRepeat, bool byStick = false)
@@ -91,6 +142,7 @@ internal sealed class FocusRouter(UserInterface ui, World world)
         var key = Meaning(pressed, byStick);
         if (key == Key.None || (isRepeat && key is Key.Enter or Key.Escape))
             return;
+        ShowsRing |= key is Key.Tab or Key.Up or Key.Down or Key.Left or Key.Right or Key.Enter or Key.Escape;
         _tookKey |= Current?.OnKey(key) == true || key switch
         {
             Key.Tab => MoveTo(FocusSearch.InOrder(ui, Current, world.Input.IsShiftDown ? -1 : 1)),
@@ -104,8 +156,8 @@ internal sealed class FocusRouter(UserInterface ui, World world)
     /// <summary>The keyboard's key that a press stands for, or none if it is the game's.</summary>
     private Key Meaning(Key key, bool byStick) => key switch
     {
-        Key.Up or Key.Down or Key.Left or Key.Right => Navigates || Current is TextField ? key : Key.None,
-        >= Key.PadSouth when !(byStick ? Navigates : ButtonsNavigate) => Key.None,
+        Key.Up or Key.Down or Key.Left or Key.Right => ButtonsNavigate || Current is TextField ? key : Key.None,
+        >= Key.PadSouth when !(byStick ? SticksNavigate : ButtonsNavigate) => Key.None,
         Key.PadUp => Key.Up,
         Key.PadDown => Key.Down,
         Key.PadLeft => Key.Left,
@@ -139,10 +191,7 @@ internal sealed class FocusRouter(UserInterface ui, World world)
     private bool Hold(Key key)
     {
         if (Current is not { IsPressed: false } control)
-        {
-            var navigates = key >= Key.PadSouth ? ButtonsNavigate : Navigates;
-            return Current is null && navigates && MoveTo(FocusSearch.First(ui));
-        }
+            return Current is null && ButtonsNavigate && MoveTo(FocusSearch.First(ui));
         _held = (control, key);
         control.BeginPress(null);
         return true;
