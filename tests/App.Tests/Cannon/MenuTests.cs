@@ -130,7 +130,8 @@ public sealed class MenuTests : IDisposable
             _app.Restart(whileClosed: () => _app.Clock.Advance(TimeSpan.FromHours(2)));
         }
 
-        _app.ToCannonMenu().Click("Write a review");
+        Assert.NotEqual("Write a review", _app.ToCannonMenu().FocusedLabel);
+        _app.Click("Write a review");
 
         Assert.Equal("https://example.org/review", Assert.Single(_app.Window.Opened).AbsoluteUri);
     }
