@@ -54,6 +54,21 @@ public sealed class FocusTests : IDisposable
     }
 
     [Fact]
+    public void A_press_that_brings_a_main_action_brings_the_focus_with_it_and_one_that_comes_by_itself_does_not()
+    {
+        _grid.Hide();
+        var (goOn, later) = (Buttons.Primary("Go on", () => _pressed.Add("Go on")), Buttons.Primary("Later"));
+        _screen.Show(new Row { Noting("Next").Into(out var next), goOn.Hidden(), later.Hidden() });
+        next.Clicked += goOn.Show;
+
+        _screen.Tap(Key.Tab, Key.Enter, Key.Enter, Key.Tab);
+        later.Show();
+        _screen.Tap(Key.Enter);
+
+        Assert.Equal(["Next", "Go on", "Next"], _pressed);
+    }
+
+    [Fact]
     public void The_ring_shows_from_the_first_key_until_a_click_and_reads_beside_a_button_in_the_accent()
     {
         _screen.Ui.Accent = Theme.Green;

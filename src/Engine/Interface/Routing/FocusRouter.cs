@@ -19,6 +19,11 @@ internal sealed class FocusRouter(UserInterface ui, World world)
     /// <summary>The focus was put on the main action by the router, not by the player, and follows it.</summary>
     private bool _isResting;
 
+    /// <summary>The player pressed the focused control by a key: if that brings another main action, the focus goes there.</summary>
+    private bool _awaitsChange;
+
+    private Button? _lastMain;
+
     public Control? Current { get; private set; }
 
     /// <summary>Whether the ring shows: from the first key that works the interface until the next click or touch.</summary>
@@ -39,7 +44,7 @@ internal sealed class FocusRouter(UserInterface ui, World world)
 
     public void Set(Control? control)
     {
-        _isResting = false;
+        (_isResting, _awaitsChange) = (false, false);
         if (control == Current)
             return;
         Current = control;
@@ -73,8 +78,7 @@ internal sealed class FocusRouter(UserInterface ui, World world)
         _tookKey = false;
         if (Current is { } current && !FocusSearch.CanReach(ui, current))
             Set(Successor(current));
-        if (Current is null || _isResting)
-            Rest();
+        Rest();
         foreach (var input in world.Input.Events)
         {
             ShowsRing &= !IsPointerDown(input);
@@ -120,17 +124,17 @@ internal sealed class FocusRouter(UserInterface ui, World world)
 
     /// <summary>
     /// Until the player moves it, the focus rests on the topmost main action, so that the first Enter or south presses
-    /// it. Where keys steer, nothing rests, so that Enter does not press what the game shows in play.
+    /// it; and a press that changes the screen, as a tab does, brings the focus to the new screen's main action. Where
+    /// keys steer, nothing rests, so that Enter does not press what the game shows in play.
     /// </summary>
     private void Rest()
     {
-        if (!ButtonsNavigate)
-        {
-            if (_isResting)
-                Set(null);
-            return;
-        }
-        if (FocusSearch.MainAction(ui) is { } main && main != Current)
+        var main = ButtonsNavigate ? FocusSearch.MainAction(ui) : null;
+        var hasChanged = main != _lastMain;
+        _lastMain = main;
+        if (!ButtonsNavigate && _isResting)
+            Set(null);
+        else if (main is not null && main != Current && (Current is null || _isResting || (_awaitsChange && hasChanged)))
         {
             Set(main);
             _isResting = true;
@@ -201,6 +205,9 @@ internal sealed class FocusRouter(UserInterface ui, World world)
     {
         var control = _held?.Control;
         _held = null;
+
+        // Before the click, so that a control that the click focuses keeps the focus.
+        _awaitsChange = isClick && control is not null;
         control?.EndPress(null, isClick);
     }
 
