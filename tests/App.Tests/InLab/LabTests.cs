@@ -137,7 +137,7 @@ public sealed class LabTests
     }
 
     [Fact]
-    public void Enter_in_the_name_asks_once_more_and_a_second_Enter_inscribes_nothing()
+    public void By_keys_a_second_Enter_inscribes_nothing_and_after_inscribing_the_focus_waits_on_Share()
     {
         using var app = new TestApp();
         app.OpenLounge().OpenLab().Click("EXPLORER").Click("Inscribe").Wait(0.3f).Type("Ada").Press(Key.Enter);
@@ -145,6 +145,9 @@ public sealed class LabTests
 
         Assert.Empty(DatabaseLoaders.Instance.MintedBoys.GeneratedBoys);
         Assert.Equal("Name", app.FocusedLabel);
+
+        app.Press(Key.Enter).Press(Key.Right).Press(Key.Enter).Wait(2.1f).Sees("Inscribe Successfully Completed!");
+        Assert.Equal(("Ada", "Share"), (Assert.Single(DatabaseLoaders.Instance.MintedBoys.GeneratedBoys).Name, app.FocusedLabel));
     }
 
     private static DrivenApp Inscribe(DrivenApp app, string name) => app.Wait(0.3f).Click("Name").Type(name).Click("Continue")
