@@ -111,6 +111,21 @@ public sealed class FocusTests : IDisposable
     }
 
     [Fact]
+    public void A_slider_takes_the_left_and_right_arrows_whether_reached_by_keys_or_by_a_click()
+    {
+        _grid.Hide();
+        _screen.Show(new Column { new Slider("Age", 15, min: 3, max: 99) { Step = 1 }.Into(out var age), Buttons.Primary("Go") });
+
+        _screen.Tap(Key.Up, Key.Left, Key.Left);
+        var byKeys = age.Value;
+        _screen.Click("Age");
+        var clicked = age.Value;
+        _screen.Tap(Key.Right);
+
+        Assert.Equal((13, clicked + 1, "Age"), (byKeys, age.Value, _screen.Ui.Focused?.Label));
+    }
+
+    [Fact]
     public void Where_keys_steer_the_arrows_and_the_pad_stay_with_the_game()
     {
         _grid.Add(new KeysSteer());
