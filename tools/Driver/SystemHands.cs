@@ -37,15 +37,15 @@ public static class SystemHands
     extension(WindowedApp app)
     {
         /// <summary>
-        /// Clicks the control <paramref name="count"/> times, <paramref name="gap"/> seconds apart. A single click after one
-        /// nearby waits out the double-click time, as a player does who means two clicks.
+        /// Clicks the control <paramref name="count"/> times, <paramref name="gap"/> seconds apart. After a click nearby it
+        /// first waits out the double-click time, as a player does who means a new click.
         /// </summary>
         public WindowedApp SystemClick(string label, int count = 1, float gap = 0) =>
             app.SystemClickAt(Hands.Reach(app, label), count, gap);
 
         public WindowedApp SystemClickAt(Vector2 pixel, int count = 1, float gap = 0)
         {
-            if (count == 1 && app.LastClick is { } last && Vector2.Distance(last.Pixel, pixel) <= Pointer.DoubleClickRadius)
+            if (app.LastClick is { } last && Vector2.Distance(last.Pixel, pixel) <= Pointer.DoubleClickRadius)
                 app.Wait((float)(last.Time + Pointer.DoubleClickSeconds - app.World.Time.UnscaledElapsed) + 0.1f);
             var (x, y) = (Whole(pixel.X), Whole(pixel.Y));
             app.LastClick = (pixel, app.World.Time.UnscaledElapsed);

@@ -24,7 +24,8 @@ public sealed class InputAction
 
     public bool IsPressed => Value.X >= PressPoint;
 
-    public InputBinding Binding(string path) => _bindings.First(binding => binding.Path == path);
+    /// <summary>The binding to the control, or the composite that has it as a part.</summary>
+    public InputBinding Binding(string path) => _bindings.First(binding => binding.Path == path || binding.HasPart(path));
 
     /// <summary>A press that began before the action was enabled belongs to whatever enabled it.</summary>
     internal void Begin(World world, string? groupMask) =>

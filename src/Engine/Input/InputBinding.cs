@@ -10,7 +10,8 @@ public sealed class InputBinding
 
     private readonly BindingDefinition _definition;
     private readonly ControlReader? _control;
-    private readonly (Vector2 Direction, ControlReader[] Controls)[] _sides;
+    private readonly (Vector2 Direction, (string Path, ControlReader Read)[] Controls)[] _sides;
+    private readonly HashSet<string> _mutedParts = [];
     private readonly bool _usesKeyboard;
     private readonly bool _usesGamepad;
 
@@ -23,7 +24,7 @@ public sealed class InputBinding
             (Vector2.UnitY, definition.Up), (-Vector2.UnitY, definition.Down),
             (-Vector2.UnitX, definition.Left), (Vector2.UnitX, definition.Right),
         ];
-        _sides = [.. sides.Select(side => (side.Direction, side.Paths.Select(Find).ToArray()))];
+        _sides = [.. sides.Select(side => (side.Direction, side.Paths.Select(path => (path, Find(path))).ToArray()))];
         var paths = sides.SelectMany(side => side.Paths).Append(Path).ToList();
         _usesKeyboard = paths.Any(path => path.StartsWith("<Keyboard>", StringComparison.Ordinal));
         _usesGamepad = paths.Any(path => path.StartsWith("<Gamepad>", StringComparison.Ordinal));
@@ -37,6 +38,11 @@ public sealed class InputBinding
 
     /// <summary>Lets a scene do without this one binding.</summary>
     public bool IsMuted { get; set; }
+
+    public bool HasPart(string path) => _sides.Any(side => side.Controls.Any(control => control.Path == path));
+
+    /// <summary>Lets a scene do without one control of a composite, and keep the others.</summary>
+    public void MutePart(string path) => _mutedParts.Add(path);
 
     internal Vector2 Read(World world, string? groupMask)
     {
@@ -64,8 +70,11 @@ public sealed class InputBinding
         foreach (var (direction, controls) in _sides)
         {
             var push = 0f;
-            foreach (var control in controls)
-                push = MathF.Max(push, control(input).X);
+            foreach (var (path, read) in controls)
+            {
+                if (_mutedParts.Count == 0 || !_mutedParts.Contains(path))
+                    push = MathF.Max(push, read(input).X);
+            }
             sum += direction * push;
         }
         return _definition.IsNormalized && sum.LengthSquared() > 1 ? Vector2.Normalize(sum) : sum;

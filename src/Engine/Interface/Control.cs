@@ -47,13 +47,16 @@ public abstract class Control(string label) : Element
         IsHovered = hovered;
     }
 
-    /// <summary>The ring lies outside the control, so it takes the colour that reads on the surroundings.</summary>
+    /// <summary>
+    /// The ring lies outside the control, so it takes the colour that reads on the surroundings; around a control in the
+    /// accent, as a main action is, the accent would read as the control grown larger, so it takes the ink.
+    /// </summary>
     internal virtual void PaintFocus(Painter painter)
     {
         const float reach = RingWidth + 3;
-        if (!IsFocused)
+        if (!IsFocused || !Ui.Focus.ShowsRing)
             return;
-        var color = painter.IsOnDark ? Color.White : painter.Accent;
+        var color = painter.IsOnDark ? Color.White : CurrentSkin is { FollowsAccent: true } ? painter.Ink : painter.Accent;
         painter.Outline(SKRect.Inflate(Area, reach, reach), color, (CurrentSkin?.Radius ?? 12) + reach, RingWidth);
     }
 

@@ -3,8 +3,11 @@ namespace Engine.Interface;
 /// <summary>While this runs, the arrow keys and the gamepad belong to the game. They still work a modal layer.</summary>
 public sealed class KeysSteer : Behaviour
 {
-    /// <summary>Off where the game needs only the pad's sticks, so that its cross and buttons still work the interface.</summary>
-    public bool TakesPadButtons { get; init; } = true;
+    /// <summary>
+    /// Off where the game needs only the sticks and the letter keys, so that the arrow keys, Enter and the pad's cross and
+    /// buttons still work the interface.
+    /// </summary>
+    public bool TakesArrowsAndButtons { get; init; } = true;
 
     protected override void Enabled() => Count(1);
 
@@ -14,7 +17,7 @@ public sealed class KeysSteer : Behaviour
     {
         var focus = World.Get<UserInterface>().Focus;
         focus.Steerers += change;
-        if (TakesPadButtons)
+        if (TakesArrowsAndButtons)
             focus.ButtonSteerers += change;
     }
 }

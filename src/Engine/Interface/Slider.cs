@@ -55,10 +55,13 @@ public sealed class Slider : Control
         painter.Circle(knob, KnobRadius - (IsPressed ? 10 : 6), Color.White);
     }
 
+    /// <summary>A knob that the pointer took keeps the focus, so that the arrows go on from where it left it.</summary>
     protected override void OnPress(Pointer? pointer)
     {
-        if (pointer is { } down)
-            OnDrag(down);
+        if (pointer is not { } down)
+            return;
+        Focus();
+        OnDrag(down);
     }
 
     private void Pick(float value)

@@ -122,12 +122,14 @@ public sealed class UserInterface : IOverlay, IDisposable
     internal void Add(Layer layer)
     {
         _layers.Insert(_layers.FindLastIndex(other => other.Order <= layer.Order) + 1, layer);
+        Focus.Opened(layer);
         ClaimKeys();
     }
 
     internal void Remove(Layer layer)
     {
         _layers.Remove(layer);
+        Focus.Closed(layer);
         ClaimKeys();
     }
 

@@ -42,7 +42,8 @@ internal sealed class CollectionView : Layer
         var actions = new Element
         {
             new Row(ActionGap) { _parts, _animations, _background, _rays, _clipButton, _download }.Justified(Align.Center),
-            Buttons.Primary("Marketplace", panel.OpenMarket, "shop"),
+            // It leaves the game for a web page, so it is no main action, where Enter would go first.
+            Buttons.Quiet("Marketplace", panel.OpenMarket, "shop"),
         }.Flowing(landscape: Flow.Column, portrait: Flow.Row).Justified(Align.End);
         _details = new Column { _card, new Spacer().OnlyInPortrait(), Traits, AnimationLister, new Spacer().OnlyInLandscape(), actions }
             .Adapting((column, portrait) => column.Sized(portrait ? null : DetailsWidth))

@@ -20,6 +20,9 @@ public sealed class StudioInputs : Behaviour, IPlayerActions
 
     public bool cursorInputForLook = true;
 
+    private static readonly string[] ArrowKeys =
+        ["<Keyboard>/upArrow", "<Keyboard>/downArrow", "<Keyboard>/leftArrow", "<Keyboard>/rightArrow"];
+
     private readonly InputActionsHandler _actions = new();
     private readonly Pinch _pinch = new();
     private FreeCamera? _camera;
@@ -93,8 +96,13 @@ public sealed class StudioInputs : Behaviour, IPlayerActions
         _actions.Player.Look.Binding("<Pointer>/delta").IsMuted = !PointerLooks || StudioCamera is not null;
         // The studio camera takes the wheel itself, where it is not over a panel.
         _actions.Player.Zoom.Binding("<Mouse>/scroll/y").IsMuted = StudioCamera is not null;
-        if (StudioCamera is not null)
-            _camera = new FreeCamera(StudioCamera, CameraRotationSpeed);
+        if (StudioCamera is null)
+            return;
+        _camera = new FreeCamera(StudioCamera, CameraRotationSpeed);
+
+        // The studio's controls are always there to be worked, so its arrow keys move the focus, and W A S D pan.
+        foreach (var arrow in ArrowKeys)
+            _actions.Player.Move.Binding(arrow).MutePart(arrow);
     }
 
     protected override void Enabled() => _actions.Player.Enable();

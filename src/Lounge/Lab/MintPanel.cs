@@ -23,11 +23,15 @@ internal sealed class MintPanel : Dialog
     private readonly TextField _name = new("Name", maxLength: LongestName) { TakesLeadingBlanks = false };
     private readonly Element _naming, _confirming;
 
+    /// <summary>The way back from the step that cannot be undone, where the focus waits.</summary>
+    private readonly Button _rename;
+
     public MintPanel(DezovEvoBuilder builder, ImageSource photo, Label finishNameLabel) : base("One of a kind!")
     {
         (_builder, _finishNameLabel) = (builder, finishNameLabel);
         InscribeButton = Buttons.Primary("Continue", () => AskToConfirm(true));
-        ActualButton = Buttons.Primary("Inscribe it", Inscribe, "sparkle").Named("Inscribe it");
+        _rename = Buttons.Quiet("Rename", () => AskToConfirm(false));
+        ActualButton = Buttons.Danger("Inscribe it", Inscribe, "sparkle").Named("Inscribe it");
         _naming = new Column
         {
             new Caption("Give your avatar a name."),
@@ -38,7 +42,7 @@ internal sealed class MintPanel : Dialog
         {
             _nameLabel,
             new Caption("It will be yours for good, and cannot be changed.").Centered(),
-            new Grid(columns: 2) { Buttons.Quiet("Rename", () => AskToConfirm(false)), ActualButton },
+            new Grid(columns: 2) { _rename, ActualButton },
         };
         _name.Changed += UpdateName;
         _name.Submitted += _ => AskToConfirm(InscribeButton.IsEnabled);
@@ -74,7 +78,7 @@ internal sealed class MintPanel : Dialog
     private void AskToConfirm(bool state)
     {
         (_naming.IsShown, _confirming.IsShown) = (!state, state);
-        (state ? (Control)ActualButton : _name).Focus();
+        (state ? _rename : (Control)_name).Focus();
     }
 
     private void Inscribe()

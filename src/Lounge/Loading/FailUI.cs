@@ -13,8 +13,9 @@ public static class FailUI
         new Paragraph("The lounge is for holders. Find an avatar on the marketplace, or go back and try another wallet."),
         new Wrap
         {
-            Buttons.Primary("Open the marketplace", OpenCreatorPage, "shop"),
-            Buttons.Quiet("Back to login", ReopenPage),
+            // The main action stays in the game: the marketplace is a web page.
+            Buttons.Quiet("Open the marketplace", OpenCreatorPage, "shop"),
+            Buttons.Primary("Back to login", ReopenPage),
         },
     }.Hidden();
 

@@ -34,7 +34,7 @@ public sealed class StudioFloor : SceneObject
             new SceneObject("Controls")
             {
                 new StudioInputs { StudioCamera = eye, cursorLocked = false, TouchJumps = false, CameraRotationSpeed = 0.2f },
-                new KeysSteer { TakesPadButtons = false },
+                new KeysSteer { TakesArrowsAndButtons = false },
             },
         ]);
         Hide();

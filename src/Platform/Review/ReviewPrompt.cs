@@ -26,7 +26,8 @@ public static class ReviewPrompt
         [
             new Row { Enumerable.Range(0, Stars).Select(_ => new Icon("color/star", Space.Control)) }.Justified(Align.Center),
             new Paragraph("A few kind words from you help other people find it. It takes a minute.").Centered(),
-            Buttons.Primary("Write a review", dialog.Answer(() => OpenPage(controller)), "edit"),
+            // It leaves the game for the review page, so it is no main action, where Enter would go first.
+            Buttons.Quiet("Write a review", dialog.Answer(() => OpenPage(controller)), "edit"),
             new Grid(columns: 2)
             {
                 Buttons.Quiet("Remind me later", dialog.Answer(controller.DidClickOnRemindLaterButton)),

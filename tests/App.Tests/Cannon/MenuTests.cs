@@ -37,6 +37,17 @@ public sealed class MenuTests : IDisposable
         Assert.True(_app.Shows("Play again") && !_app.Shows("Claim your mission reward"));
     }
 
+    [Theory]
+    [InlineData(Key.Up, Key.Left, Key.Down, Key.Enter)]
+    [InlineData(Key.PadUp, Key.PadLeft, Key.PadDown, Key.PadSouth)]
+    public void The_age_is_set_by_keys_alone(Key toSlider, Key lower, Key toContinue, Key press)
+    {
+        _app.ToCannonScene().Sees("How old are you?").Press(toSlider).Press(lower).Press(lower).Press(toContinue).Press(press);
+
+        Assert.Equal(13, SaveStore.Current.GetInt(CannonKeys.Age));
+        Assert.False(_app.Shows("How old are you?"));
+    }
+
     [Fact]
     public void The_empty_entries_of_a_damaged_store_are_passed_over()
     {
@@ -130,7 +141,8 @@ public sealed class MenuTests : IDisposable
             _app.Restart(whileClosed: () => _app.Clock.Advance(TimeSpan.FromHours(2)));
         }
 
-        _app.ToCannonMenu().Click("Write a review");
+        Assert.NotEqual("Write a review", _app.ToCannonMenu().FocusedLabel);
+        _app.Click("Write a review");
 
         Assert.Equal("https://example.org/review", Assert.Single(_app.Window.Opened).AbsoluteUri);
     }

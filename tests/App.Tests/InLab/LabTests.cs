@@ -136,6 +136,20 @@ public sealed class LabTests
         Assert.Equal(kept, Assert.Single(DatabaseLoaders.Instance.MintedBoys.GeneratedBoys).Name);
     }
 
+    [Fact]
+    public void By_keys_a_second_Enter_inscribes_nothing_and_after_inscribing_the_focus_waits_on_Share()
+    {
+        using var app = new TestApp();
+        app.OpenLounge().OpenLab().Click("EXPLORER").Click("Inscribe").Wait(0.3f).Type("Ada").Press(Key.Enter);
+        app.Sees("It will be yours for good, and cannot be changed.").Press(Key.Enter);
+
+        Assert.Empty(DatabaseLoaders.Instance.MintedBoys.GeneratedBoys);
+        Assert.Equal("Name", app.FocusedLabel);
+
+        app.Press(Key.Enter).Press(Key.Right).Press(Key.Enter).Wait(2.1f).Sees("Inscribe Successfully Completed!");
+        Assert.Equal(("Ada", "Share"), (Assert.Single(DatabaseLoaders.Instance.MintedBoys.GeneratedBoys).Name, app.FocusedLabel));
+    }
+
     private static DrivenApp Inscribe(DrivenApp app, string name) => app.Wait(0.3f).Click("Name").Type(name).Click("Continue")
         .Click("Inscribe it").Sees("Inscribing...").Wait(2.1f).Sees("Inscribe Successfully Completed!");
 }

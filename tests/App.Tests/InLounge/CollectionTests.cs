@@ -3,6 +3,7 @@ using Avatar.Context;
 using Avatar.Records;
 using Driver;
 using Engine.Audio;
+using Engine.Input;
 using Engine.Video;
 using Lounge.Collection;
 using Lounge.Showcase;
@@ -114,6 +115,16 @@ public sealed class CollectionTests
         app.Click("Try the demo").PastWelcome().Click("Marketplace");
 
         Assert.Equal(opened, app.Window.Opened.Count);
+    }
+
+    [Fact]
+    public void Enter_never_leaves_the_game_for_the_marketplace()
+    {
+        using var app = new TestApp();
+
+        app.OpenLounge().Press(Key.Enter).Press(Key.Enter);
+
+        Assert.Empty(app.Window.Opened);
     }
 
     [Fact]

@@ -54,7 +54,8 @@ public sealed class LoadingTests
 
         StacksManager.Instance!.GetStxAddressCallback(StacksStandIn.Address);
 
-        app.Sees("No avatars in this wallet").Click("Open the marketplace");
+        Assert.Equal("Back to login", app.Sees("No avatars in this wallet").Tick().FocusedLabel);
+        app.Click("Open the marketplace");
         Assert.Equal("https://market.example/maker", Assert.Single(app.Window.Opened).AbsoluteUri);
         app.Click("Back to login").ArrivesIn(SceneNames.Login);
     }

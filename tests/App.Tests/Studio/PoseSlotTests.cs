@@ -1,4 +1,5 @@
 using Driver;
+using Engine.Input;
 using Lounge.Studio.Slots;
 using Platform.Stores;
 using static App.Tests.Studio.Posing;
@@ -24,6 +25,14 @@ public sealed class PoseSlotTests : IDisposable
 
         Assert.NotEqual(first, Group[0].Name);
         Assert.Equal(raised, Bone("arm.R").LocalRotation);
+    }
+
+    [Fact]
+    public void A_pose_saved_by_keys_gives_the_focus_back_to_the_button_that_opened_the_dialog()
+    {
+        _app.TabTo("Save pose").Press(Key.Enter).Sees("Save this pose").Type("Wave").Press(Key.Enter);
+
+        Assert.Equal(("Save pose", "Wave"), (_app.FocusedLabel, Names.Single()));
     }
 
     [Fact]

@@ -121,11 +121,25 @@ public sealed class PosingTests : IDisposable
         _app.Send(InputEvent.AxisMove(GamepadAxis.LeftX, 1)).Wait(1).Send(InputEvent.AxisMove(GamepadAxis.LeftX, 0));
         Assert.True(Lens.Eye.X < home.X - 2);
 
-        _app.Press(Key.PadSouth).PadTo("Photo");
+        _app.PadTo("Photo");
         Assert.Equal("Photo", UserInterface.Current.Focused?.Label);
         _app.Press(Key.PadSouth);
 
         Assert.True(StudioPanelUI.Current!.IsPhotoMode);
+    }
+
+    [Fact]
+    public void The_arrow_keys_move_the_focus_and_leave_the_camera_to_the_letters()
+    {
+        var home = Lens.Eye;
+        var before = _app.Press(Key.Tab).FocusedLabel;
+
+        _app.Press(Key.Right, 1);
+        Assert.Equal(home, Lens.Eye);
+        Assert.NotEqual(before, _app.FocusedLabel);
+
+        _app.Press(Key.D, 1);
+        Assert.True(Lens.Eye.X < home.X - 2);
     }
 
     public void Dispose() => _app.Dispose();

@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.Interface;
+using SkiaSharp;
 
 namespace Engine.Tests.Interface;
 
@@ -31,16 +32,97 @@ public sealed class FocusTests : IDisposable
     [Theory]
     [InlineData(Key.Enter)]
     [InlineData(Key.PadSouth)]
-    [InlineData(Key.Down)]
-    public void The_first_key_finds_the_main_action_and_the_next_Enter_presses_it(Key first)
+    public void The_main_action_holds_the_focus_from_the_start_so_one_press_works_it(Key press)
     {
         _screen.Show(new Layer { new Row { Noting("Back"), Buttons.Primary("Go", () => _pressed.Add("Go")) }.At(Anchor.Bottom) });
 
-        _screen.Tap(first);
-        Assert.Equal("Go", _screen.Ui.Focused?.Label);
-        _screen.Tap(Key.Enter);
+        _screen.Tap(press);
 
         Assert.Equal(["Go"], _pressed);
+    }
+
+    [Fact]
+    public void When_the_focused_control_goes_the_focus_goes_to_the_main_action()
+    {
+        _grid.Hide();
+        _screen.Show(new Row { Noting("Next").Into(out var next), Buttons.Primary("Go", () => _pressed.Add("Go")) });
+        next.Clicked += next.Hide;
+
+        _screen.Tap(Key.Left, Key.Enter, Key.Enter);
+
+        Assert.Equal(["Next", "Go"], _pressed);
+    }
+
+    [Fact]
+    public void A_press_that_brings_a_main_action_brings_the_focus_with_it_and_one_that_comes_by_itself_does_not()
+    {
+        _grid.Hide();
+        var (goOn, later) = (Buttons.Primary("Go on", () => _pressed.Add("Go on")), Buttons.Primary("Later"));
+        _screen.Show(new Row { Noting("Next").Into(out var next), goOn.Hidden(), later.Hidden() });
+        next.Clicked += goOn.Show;
+
+        _screen.Tap(Key.Tab, Key.Enter, Key.Enter, Key.Tab);
+        later.Show();
+        _screen.Tap(Key.Enter);
+
+        Assert.Equal(["Next", "Go on", "Next"], _pressed);
+    }
+
+    [Fact]
+    public void The_ring_shows_from_the_first_key_until_a_click_and_reads_beside_a_button_in_the_accent()
+    {
+        _screen.Ui.Accent = Theme.Green;
+        _screen.Show(new Layer { new Card { Buttons.Primary("Go").Into(out var go) }.Padded(Space.Huge).At(Anchor.Center) });
+        var beside = go.PixelRect;
+        SKColor Ring()
+        {
+            using var picture = _screen.Draw();
+            return picture.GetPixel((int)beside.MidX, (int)beside.Top - 4);
+        }
+        var unfocused = Ring();
+
+        _screen.Tap(Key.Down);
+        var focused = Ring();
+        _screen.Drag(Vector2.One, Vector2.One);
+
+        Assert.Equal((SKColor)Theme.Ink, focused);
+        Assert.Equal(unfocused, Ring());
+        Assert.NotEqual(unfocused, focused);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_panel_that_closes_gives_the_focus_back_to_the_control_that_opened_it(bool isDialogNamedByEnter)
+    {
+        _grid.Hide();
+        Layer panel = null!;
+        var name = new TextField("Name");
+        name.Submitted += _ => panel.Hide();
+        panel = isDialogNamedByEnter
+            ? new Dialog("Save") { name }
+            : new Layer { new Button("Close", () => panel.Hide()).At(Anchor.TopRight) };
+        _screen.Show(new Layer { new Row { Noting("Back"), new Button("Open", panel.Show) }.At(Anchor.Bottom), panel.Hidden() });
+
+        _screen.Tap(Key.Tab, Key.Tab, Key.Enter);
+        _screen.Tap(isDialogNamedByEnter ? [Key.Tab, Key.Tab, Key.Enter] : [Key.Tab, Key.Enter]);
+
+        Assert.Equal("Open", _screen.Ui.Focused?.Label);
+    }
+
+    [Fact]
+    public void A_slider_takes_the_left_and_right_arrows_whether_reached_by_keys_or_by_a_click()
+    {
+        _grid.Hide();
+        _screen.Show(new Column { new Slider("Age", 15, min: 3, max: 99) { Step = 1 }.Into(out var age), Buttons.Primary("Go") });
+
+        _screen.Tap(Key.Up, Key.Left, Key.Left);
+        var byKeys = age.Value;
+        _screen.Click("Age");
+        var clicked = age.Value;
+        _screen.Tap(Key.Right);
+
+        Assert.Equal((13, clicked + 1, "Age"), (byKeys, age.Value, _screen.Ui.Focused?.Label));
     }
 
     [Fact]
@@ -56,11 +138,11 @@ public sealed class FocusTests : IDisposable
     }
 
     [Fact]
-    public void Where_only_the_sticks_steer_the_pads_buttons_still_work_the_interface()
+    public void Where_only_the_sticks_steer_the_arrows_and_the_pads_buttons_still_work_the_interface()
     {
-        _grid.Add(new KeysSteer { TakesPadButtons = false });
+        _grid.Add(new KeysSteer { TakesArrowsAndButtons = false });
 
-        _screen.Tap(Key.Right, Key.PadSouth, Key.PadSouth, Key.PadRight);
+        _screen.Tap(Key.Right, Key.PadSouth, Key.PadRight);
         _screen.Send(InputEvent.AxisMove(GamepadAxis.LeftY, -1));
         _screen.Send(InputEvent.AxisMove(GamepadAxis.LeftY, 0));
         _screen.Tap(Key.PadSouth);

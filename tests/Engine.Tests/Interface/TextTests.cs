@@ -165,13 +165,23 @@ public sealed class TextTests : IDisposable
         Assert.Equal("b", field.Text);
     }
 
-    [Fact]
-    public void A_field_that_a_click_opens_takes_the_keys_at_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_field_that_a_click_or_Enter_opens_takes_the_keys_at_once(bool byEnter)
     {
         var field = new TextField("Metaverse name");
-        _screen.Show(new Column { Buttons.Quiet("Guest world", () => field.Focus()), field });
+        _screen.Show(new Column { Buttons.Quiet("Guest world", () => field.Focus()).Into(out var opener), field });
 
-        _screen.Click("Guest world");
+        if (byEnter)
+        {
+            opener.Focus();
+            _screen.Tap(Key.Enter);
+        }
+        else
+        {
+            _screen.Click("Guest world");
+        }
         _screen.Send(InputEvent.Press(Key.N), InputEvent.Typed("N"), InputEvent.Release(Key.N));
 
         Assert.Equal("N", field.Text);

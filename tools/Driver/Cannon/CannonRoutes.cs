@@ -16,6 +16,13 @@ public static class CannonRoutes
         /// </summary>
         public DrivenApp ToCannonMenu(bool isTaught = false)
         {
+            app.ToCannonScene(isTaught);
+            return app.Shows("How old are you?") ? app.Click("Continue") : app;
+        }
+
+        /// <summary>From a start into the cannon game's scene, where a first start asks for the player's age.</summary>
+        public DrivenApp ToCannonScene(bool isTaught = false)
+        {
             app.ToLogin();
             if (!isTaught)
             {
@@ -24,8 +31,7 @@ public static class CannonRoutes
             }
             app.World.Scenes.Load(GameLoaderEasy.EntryScene);
             // The scene may arrive only once a slow cloud folder has answered: its first tick comes before a look at it.
-            app.Wait(GameLoaderEasy.MinimumSeconds + 2).ArrivesIn(SceneNames.Cannon).Tick();
-            return app.Shows("How old are you?") ? app.Click("Continue") : app;
+            return app.Wait(GameLoaderEasy.MinimumSeconds + 2).ArrivesIn(SceneNames.Cannon).Tick();
         }
 
         /// <summary>From a start into the first cannon.</summary>

@@ -18,10 +18,32 @@ internal static class FocusSearch
         control is { IsShownInScene: true, IsUsable: true, Root: { } layer } && IsOpen(ui, layer);
 
     /// <summary>Where the focus starts: on the topmost main action, so that Enter does what the screen is for.</summary>
-    public static Control? First(UserInterface ui)
+    public static Control? First(UserInterface ui) => MainAction(ui) ?? Candidates(ui).FirstOrDefault();
+
+    /// <summary>The main action drawn last in the open layers. It is looked for in every tick, so it allocates nothing.</summary>
+    public static Button? MainAction(UserInterface ui)
     {
-        var all = Candidates(ui).ToList();
-        return all.LastOrDefault(control => control is Button { IsMainAction: true }) ?? all.FirstOrDefault();
+        for (var i = ui.Layers.Count - 1; i >= 0; i--)
+        {
+            if (LastMainAction(ui.Layers[i]) is { } found)
+                return found;
+            if (ui.Layers[i].IsModal)
+                break;
+        }
+        return null;
+    }
+
+    private static Button? LastMainAction(Element element)
+    {
+        if (element.Alpha <= 0)
+            return null;
+        var shown = element.Box.Shown;
+        for (var i = shown.Count - 1; i >= 0; i--)
+        {
+            if (LastMainAction(shown[i]) is { } found)
+                return found;
+        }
+        return element is Button { IsMainAction: true, IsFocusable: true } button && button.IsUsable ? button : null;
     }
 
     public static Control? InOrder(UserInterface ui, Control? from, int step)

@@ -58,6 +58,15 @@ internal sealed class TextIntake
         _ => true,
     };
 
+    /// <summary>Notes an event before it is routed: a key that is let go is no longer down when its release acts.</summary>
+    public void Arriving(in InputEvent input)
+    {
+        if (input.Kind != InputEventKind.Release)
+            return;
+        _heldBefore.Remove(input.Key);
+        _down.Remove(input.Key);
+    }
+
     /// <summary>
     /// Notes an event once it has been routed. <paramref name="wasPlay"/>: it was a key press that the interface did not take.
     /// </summary>
@@ -65,16 +74,8 @@ internal sealed class TextIntake
     {
         var isPress = input.Kind is InputEventKind.Press or InputEventKind.Repeat;
         _isHeldText = isPress && _heldBefore.Contains(input.Key);
-        switch (input.Kind)
-        {
-            case InputEventKind.Press or InputEventKind.Repeat:
-                _down.Add(input.Key);
-                break;
-            case InputEventKind.Release:
-                _heldBefore.Remove(input.Key);
-                _down.Remove(input.Key);
-                break;
-        }
+        if (isPress)
+            _down.Add(input.Key);
         if (!IsKey(input.Key))
             return;
         if (isPress || input.Kind == InputEventKind.Release)
