@@ -18,12 +18,12 @@ internal sealed class LobbyView : Layer
         {
             explanation,
             Tips.Row(Destination.Lobby, "Every avatar that you hold comes up here to stroll, dance and show off, with a few regulars."),
-            Tips.Row("move", Destination.Studio.Color, "Drag to look round the garden."),
+            Tips.Row("move", Destination.Studio.Color, "Drag, or press Q E R F, to look round the garden."),
             Tips.Row("zoom-in", Destination.Play.Color, "Scroll, or use the buttons in the corner, to come closer."),
             Buttons.Primary("Got it", explanation.ClosePanel),
         }.OnEscape(explanation.ClosePanel).Hidden();
 
-        var wide = new Label("Drag to look round, scroll to zoom", TextStyle.Tag);
+        var wide = new Label("Drag or Q E R F to look round, scroll to zoom", TextStyle.Tag);
         var narrow = new Label("Drag to look round", TextStyle.Tag);
         Padding = NavigationBar.AreaPadding;
         Add([
