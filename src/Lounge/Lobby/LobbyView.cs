@@ -23,13 +23,13 @@ internal sealed class LobbyView : Layer
             Buttons.Primary("Got it", explanation.ClosePanel),
         }.OnEscape(explanation.ClosePanel).Hidden();
 
-        var wide = new Label("Drag or Q E R F to look round, scroll to zoom", TextStyle.Tag);
-        var narrow = new Label("Drag to look round", TextStyle.Tag);
+        var wide = new Label("Drag or Q E R F to look round, scroll to zoom", TextStyle.Tag).OnlyInLandscape();
+        var narrow = new Label("Drag to look round", TextStyle.Tag).OnlyInPortrait();
         Padding = NavigationBar.AreaPadding;
         Add([
             surface,
             new Pill { new Icon("users"), _count }.At(Anchor.BottomLeft),
-            new Pill { wide, narrow, new IntroPanel { Timer = HintSeconds, Landscape = wide, Portrait = narrow } }.At(Anchor.Bottom),
+            new Pill { wide, narrow, new IntroPanel { Timer = HintSeconds } }.At(Anchor.Bottom),
             new Column(12)
             {
                 Buttons.Icon("zoom-in", "Zoom in", () => camera.Zoom(1)),

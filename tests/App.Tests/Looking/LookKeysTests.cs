@@ -61,12 +61,16 @@ public sealed class LookKeysTests : IDisposable
         var start = camera.PanTarget;
         Assert.Equal(start, _app.Press(Key.Q, 0.5f).Press(Key.F, 0.5f).World.Scenes.Find<VisualizeLobbyCamera>()!.PanTarget);
 
-        _app.Click("Got it").Press(Key.Q, 0.5f).Press(Key.F, 0.5f);
+        Assert.True(_app.Click("Got it").Shows("Drag or Q E R F to look round"));
+        _app.Press(Key.Q, 0.5f).Press(Key.F, 0.5f);
         Assert.Equal(new Vector3(11, 0, 11), camera.PanTarget - start, Near);
 
         _app.Press(Key.E, 0.5f);
         Push(GamepadAxis.RightY, -1);
         Assert.Equal(Vector3.Zero, camera.PanTarget - start, Near);
+
+        // A window too narrow for the keys' hint keeps only the drag's.
+        Assert.Equal((false, true), (_app.Resize(540, 960).Shows("Q E R F"), _app.Shows("Drag to look round")));
     }
 
     private static readonly IEqualityComparer<Vector3> Near =
