@@ -2,6 +2,7 @@ using Avatar.Context;
 using Avatar.Records;
 using Avatar.Traits;
 using Lounge.Analytics;
+using Lounge.Controls;
 using Lounge.Loading;
 using Lounge.Music;
 using Lounge.Navigation;
@@ -20,9 +21,10 @@ public sealed class CollectionPanelUI : AreaPanel
     public CollectionPanelUI(Terrace terrace, SceneObject turntable)
     {
         _terrace = terrace;
-        Rotator = new BoyRotator(turntable);
+        var keys = StudioInputs.Free();
+        Rotator = new BoyRotator(turntable, keys);
         ZephlinLister = new ZephlinListUI("Your collection", avatar => new CollectionListing(avatar, this));
-        _view = new CollectionView(this) { this };
+        _view = new CollectionView(this) { this, keys };
         _view.Hide();
     }
 

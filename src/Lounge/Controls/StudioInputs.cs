@@ -5,6 +5,12 @@ namespace Lounge.Controls;
 /// <summary>The latest value of every player action, from the devices or from on-screen controls, for a scene to read.</summary>
 public sealed class StudioInputs : Behaviour, IPlayerActions
 {
+    /// <summary>The <see cref="look"/> of a look key, or of the right stick pushed all the way.</summary>
+    public const float FullLook = 300;
+
+    /// <summary>Slow enough to stop where the player wants, fast enough to go round in three seconds.</summary>
+    private const float ShowTurnDegreesPerSecond = 120;
+
     public Vector2 move;
     public Vector2 look;
 
@@ -39,7 +45,7 @@ public sealed class StudioInputs : Behaviour, IPlayerActions
     /// <summary>The camera that look, move, zoom, a pinch, the wheel and a right-button drag fly; none outside the studio.</summary>
     public SceneObject? StudioCamera { get; init; }
 
-    /// <summary>Degrees per second for each unit of <see cref="look"/>; a stick gives 300 units.</summary>
+    /// <summary>Degrees per second for each unit of <see cref="look"/>; a stick gives <see cref="FullLook"/>.</summary>
     public float CameraRotationSpeed { get; init; } = 0.1f;
 
     /// <summary>Off where touches have a job of their own. The mouse never raises the jump.</summary>
@@ -49,6 +55,15 @@ public sealed class StudioInputs : Behaviour, IPlayerActions
     public bool PointerLooks { get; init; } = true;
 
     private static LatestValues Shared => World.Current.Get<LatestValues>();
+
+    /// <summary>Inputs for a place where the pointer stays free: it neither locks nor looks, and a touch is no jump.</summary>
+    public static StudioInputs Free() => new() { cursorLocked = false, TouchJumps = false, PointerLooks = false };
+
+    /// <summary>
+    /// How far the look keys or the right stick turn a figure on show in a tick, in degrees about the vertical: Q, like a drag to the
+    /// right, brings its front round to the right, as it does when Q turns the camera round a walker.
+    /// </summary>
+    public float ShowTurn(float seconds) => -look.X / FullLook * ShowTurnDegreesPerSecond * seconds;
 
     public static float ClampAngle(float angle, float min, float max) =>
         Math.Clamp(angle < -360 ? angle + 360 : angle > 360 ? angle - 360 : angle, min, max);

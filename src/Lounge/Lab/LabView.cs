@@ -1,4 +1,5 @@
 using Engine.Interface;
+using Lounge.Controls;
 using Lounge.Lab.Room;
 using Lounge.Studio;
 using Lounge.Widgets;
@@ -54,11 +55,12 @@ internal sealed class LabView : Layer
             new Watcher(() => (rays.IsSelected, rays.IsEnabled) = (!lab.Porthole.AreRaysRunning, lab.Porthole.ShowsRays)),
         }.Hidden();
 
+        var keys = StudioInputs.Free();
         _header = PlaceHeader.Build("Lab", "lab", builder.ReturnToLounge).Adapting(FitHeader);
         (Padding, Escape) = (Space.Edge, builder.ReturnToLounge);
         Add(
         [
-            new PointerSurface { new LabBoyRotator(lab.BoyPlace) },
+            new PointerSurface { keys, new LabBoyRotator(lab.BoyPlace, keys) },
             _header,
             _tools.Adapting((tools, portrait) => tools.Padded(new Insets(0, portrait ? Space.Control + Space.Medium : 0)))
                 .At(landscape: Anchor.BottomLeft, portrait: Anchor.TopRight),

@@ -18,7 +18,7 @@ public static class Greetings
         {
             intro,
             new Paragraph("The club for you and your avatars. Make yourself at home."),
-            Tips.Row(Destination.Collection, "Meet your avatars, and drag to turn them round."),
+            Tips.Row(Destination.Collection, "Meet your avatars, and drag them or press Q and E to turn them round."),
             Tips.Row(Destination.Lobby, "See them all together in the roof garden."),
             Tips.Row(Destination.Arcade, "Take the one that you pick to the arcade."),
             Buttons.Primary("Let's go", intro.ClosePanel),

@@ -1,6 +1,7 @@
 using Engine.Graphics;
 using Engine.Interface;
 using Lounge.Analytics;
+using Lounge.Controls;
 using Lounge.Music;
 using Lounge.Navigation;
 using Lounge.Studio.Posing;
@@ -26,10 +27,10 @@ public sealed class LobbyPanelUI : AreaPanel
     /// <summary>Builds the area, whose object is <see cref="Behaviour.Owner"/>.</summary>
     public LobbyPanelUI()
     {
-        var surface = new PointerSurface();
+        var (surface, keys) = (new PointerSurface(), StudioInputs.Free());
         var eye = new SceneObject("Camera") { _lens };
-        Camera = new VisualizeLobbyCamera(eye, surface);
-        var rig = new SceneObject("Camera rig") { eye, Camera, _studioCamera };
+        Camera = new VisualizeLobbyCamera(eye, surface, keys);
+        var rig = new SceneObject("Camera rig") { eye, keys, Camera, _studioCamera };
         (rig.Position, eye.LocalPosition) = (Lookout, Vector3.UnitZ * Camera.MinZoom * 2);
 
         Crowd = new SceneObject("Walkers") { IsShown = false }.Attach(new VisualizerLobby(Garden.Floor));

@@ -18,18 +18,18 @@ internal sealed class LobbyView : Layer
         {
             explanation,
             Tips.Row(Destination.Lobby, "Every avatar that you hold comes up here to stroll, dance and show off, with a few regulars."),
-            Tips.Row("move", Destination.Studio.Color, "Drag to look round the garden."),
+            Tips.Row("move", Destination.Studio.Color, "Drag, or press Q E R F, to look round the garden."),
             Tips.Row("zoom-in", Destination.Play.Color, "Scroll, or use the buttons in the corner, to come closer."),
             Buttons.Primary("Got it", explanation.ClosePanel),
         }.OnEscape(explanation.ClosePanel).Hidden();
 
-        var wide = new Label("Drag to look round, scroll to zoom", TextStyle.Tag);
-        var narrow = new Label("Drag to look round", TextStyle.Tag);
+        var wide = new Label("Drag or Q E R F to look round, scroll to zoom", TextStyle.Tag).OnlyInLandscape();
+        var narrow = new Label("Drag to look round", TextStyle.Tag).OnlyInPortrait();
         Padding = NavigationBar.AreaPadding;
         Add([
             surface,
             new Pill { new Icon("users"), _count }.At(Anchor.BottomLeft),
-            new Pill { wide, narrow, new IntroPanel { Timer = HintSeconds, Landscape = wide, Portrait = narrow } }.At(Anchor.Bottom),
+            new Pill { wide, narrow, new IntroPanel { Timer = HintSeconds } }.At(Anchor.Bottom),
             new Column(12)
             {
                 Buttons.Icon("zoom-in", "Zoom in", () => camera.Zoom(1)),

@@ -7,18 +7,19 @@ using Platform.Stores;
 namespace Lounge.Museum;
 
 /// <summary>The museum's guide: every exhibit in a list, the question cards, and an introduction when it is first opened.</summary>
+/// <remarks>The introduction comes alone, and the guide opens once it is put away, so that one window is open at a time.</remarks>
 public sealed class MuseumPanelUI : AreaPanel
 {
     private const string VisitedKey = "FirstMuseum";
 
-    private readonly Dialog _firstStart, _questions;
+    private readonly Dialog _startPanel, _firstStart, _questions;
 
     /// <summary>Builds the guide, whose object is <see cref="Behaviour.Owner"/>.</summary>
     public MuseumPanelUI(IReadOnlyList<MuseumExhibitData> exhibits, Action leave)
     {
         _questions = new Dialog("Visitors often ask", () => _questions!.Hide(), Layer.DialogOrder + 1) { new MuseumQuestionNav() }.Hidden();
-        _firstStart = Introduction(close: () => _firstStart!.Hide());
-        var startPanel = new Dialog("Museum guide", () => Toggle(false))
+        _firstStart = Introduction(close: OpenGuide);
+        _startPanel = new Dialog("Museum guide", () => Toggle(false))
         {
             new ScrollView
             {
@@ -26,7 +27,7 @@ public sealed class MuseumPanelUI : AreaPanel
             },
             new Row { Buttons.Quiet("Questions", _questions.Show, "help").Growing(), Buttons.Quiet("Leave the museum", leave, "exit").Growing() },
         }.AtMost(Space.Page);
-        new SceneObject("Guide") { this, startPanel, _questions, _firstStart, MuseumDetail.Owner }.Hide();
+        new SceneObject("Guide") { this, _startPanel, _questions, _firstStart, MuseumDetail.Owner }.Hide();
     }
 
     public MuseumDetailPanel MuseumDetail { get; } = new(isModal: true);
@@ -37,8 +38,9 @@ public sealed class MuseumPanelUI : AreaPanel
     {
         MuseumManager.Instance?.Detailer.Close();
         SoundtrackManager.StartCollection();
-        _firstStart.IsShown = !Preferences.Current.HasKey(VisitedKey);
+        var isFirstVisit = !Preferences.Current.HasKey(VisitedKey);
         Preferences.Current.SetInt(VisitedKey, 1);
+        (_firstStart.IsShown, _startPanel.IsShown) = (isFirstVisit, !isFirstVisit);
     }
 
     protected override void Closed()
@@ -47,6 +49,12 @@ public sealed class MuseumPanelUI : AreaPanel
         _firstStart.Hide();
         _questions.Hide();
         SoundtrackManager.StartMuseum();
+    }
+
+    private void OpenGuide()
+    {
+        _firstStart.Hide();
+        _startPanel.Show();
     }
 
     private static Dialog Introduction(Action close) =>

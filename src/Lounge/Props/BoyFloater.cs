@@ -1,9 +1,13 @@
 using Engine.Interface;
+using Lounge.Controls;
 
 namespace Lounge.Props;
 
-/// <summary>Floats and spins its object. The pointer stops the spin by hovering over a handle, and turns it by dragging.</summary>
-public sealed class BoyFloater(PointerSurface handle) : Behaviour
+/// <summary>
+/// Floats and spins its object. The pointer stops the spin by hovering over a handle, and turns it by dragging; the look keys
+/// turn it too, in the spin's place.
+/// </summary>
+public sealed class BoyFloater(PointerSurface handle, StudioInputs keys) : Behaviour
 {
     private const float FreeSpin = 45;
     private const float HighBob = 2.9f, LowBob = 2.7f;
@@ -18,7 +22,10 @@ public sealed class BoyFloater(PointerSurface handle) : Behaviour
 
     protected override void Update()
     {
-        if (!handle.IsPressed)
+        var turn = keys.ShowTurn(DeltaTime);
+        if (turn != 0)
+            Owner.Rotate(Vector3.UnitY, turn);
+        else if (!handle.IsPressed)
             Owner.Rotate(Vector3.UnitY, degreesPerSecond * DeltaTime);
         degreesPerSecond = float.Lerp(degreesPerSecond, handle.IsHovered ? 0 : FreeSpin, MathF.Min(3 * DeltaTime, 1));
 

@@ -1,9 +1,10 @@
 using Engine.Interface;
+using Lounge.Controls;
 
 namespace Lounge.Showcase;
 
-/// <summary>Turns the turntable: slowly by itself, or by a drag over the surface that it is on.</summary>
-public sealed class BoyRotator(SceneObject rotaterBoy) : Behaviour
+/// <summary>Turns the turntable: slowly by itself, or by a drag over the surface that it is on, or by the look keys.</summary>
+public sealed class BoyRotator(SceneObject rotaterBoy, StudioInputs keys) : Behaviour
 {
     private const float IdleDegreesPerSecond = 5;
     private const float DragDegreesPerSecond = -15;
@@ -18,7 +19,10 @@ public sealed class BoyRotator(SceneObject rotaterBoy) : Behaviour
 
     protected override void Update()
     {
-        if (!Surface.IsPressed)
+        var turn = keys.ShowTurn(DeltaTime);
+        if (turn != 0)
+            rotaterBoy.Rotate(Vector3.UnitY, turn);
+        else if (!Surface.IsPressed)
             rotaterBoy.Rotate(Vector3.UnitY, IdleDegreesPerSecond * DeltaTime);
     }
 }

@@ -25,7 +25,7 @@ public sealed class Walker : SceneObject
         ReturnToStart();
     }
 
-    public StudioInputs Inputs { get; } = new() { cursorLocked = false, TouchJumps = false, PointerLooks = false };
+    public StudioInputs Inputs { get; } = StudioInputs.Free();
     public ZephlinCharacter Character { get; }
     public FollowCamera Camera { get; }
 

@@ -67,9 +67,13 @@ public sealed class MuseumTests : IDisposable
     }
 
     [Fact]
-    public void The_guide_introduces_itself_once_and_keeps_the_figure_still()
+    public void The_guide_introduces_itself_once_alone_and_keeps_the_figure_still()
     {
-        _app.InMuseum().Click("Guide").Sees("Welcome to the museum").Click("Got it");
+        _app.InMuseum().Click("Guide").Sees("Welcome to the museum");
+        Assert.False(_app.Shows("Museum guide"));
+
+        _app.Click("Got it").Sees("Museum guide");
+        Assert.False(_app.Shows("Welcome to the museum"));
         Assert.Equal(0, _app.Press(Key.W, 0.5f).Place.Z, 0.01);
 
         _app.Restart().InMuseum().Click("Guide").Sees("Museum guide");
