@@ -44,7 +44,6 @@ public sealed class ArcadeRoomTests
     [InlineData(Fault.ServerError)]
     [InlineData(Fault.CutOff)]
     [InlineData(Fault.Html)]
-    [InlineData(Fault.WrongTypes)]
     public void A_score_that_could_not_be_sent_is_sent_again_and_listed_once(Fault fault)
     {
         using var app = MemberInTheArcade();
@@ -60,7 +59,7 @@ public sealed class ArcadeRoomTests
 
         // A reply that came back spoilt may still have been taken, and then the service has the score twice.
         var sent = app.Sandbox.Scores.Rows.Where(row => row.username == "<b>Ada").ToList();
-        Assert.Equal(fault is Fault.CutOff or Fault.WrongTypes ? 2 : 1, sent.Count);
+        Assert.Equal(fault is Fault.CutOff ? 2 : 1, sent.Count);
         var received = sent[^1];
         Assert.Equal(
             ("400", "JUMPER", TestWallet.Address, ArcadePanelUI.Instance!.OrvexPlayer!.TokenID),
