@@ -6,6 +6,7 @@ using Engine.Input;
 using Online.Scoring;
 using Platform.Hosting;
 using Platform.Scenes;
+using Sandbox.Services.StandIns;
 using Sandbox.Services.Wallets;
 
 namespace App.Tests.Arcade;
@@ -38,6 +39,19 @@ public sealed class ArcadeRoomTests
         Assert.Equal(stamps, Stamps);
         Assert.Equal(rank, Rows.SingleOrDefault(row => row.NameEntry.IsShown)?.Rank.Text);
         Assert.Equal(Enumerable.Range(1, 35).Select(place => $"{place}."), Rows.Select(row => row.Rank.Text));
+    }
+
+    [Theory]
+    [InlineData(ScoresStandIn.OwnBest, "Your 12m would be number 27 here, but the board keeps only your best run, and this one does not beat your 12m.")]
+    [InlineData(1, null)]
+    public void A_run_that_would_place_below_the_players_own_best_is_told_why_it_is_not_entered(int score, string? told)
+    {
+        using var app = MemberInTheArcade();
+
+        app.StartJumping().EndRunAt(score);
+
+        Assert.Equal(told, app.Texts.SingleOrDefault(text => text.Contains("would be number", StringComparison.Ordinal)));
+        Assert.DoesNotContain(Rows, row => row.NameEntry.IsShown);
     }
 
     [Theory]
