@@ -4,8 +4,8 @@ using Engine.Graphics;
 using Engine.Interface;
 using Online.Events;
 using Online.Wallet;
-using Platform.Web;
 using Platform.Sharing;
+using Platform.Web;
 using Velthorn.Events;
 
 namespace Lounge.Sharing;

@@ -33,7 +33,11 @@ public sealed record WebReply(RequestResult Result, int Status, byte[] Body, str
     /// says success confirms it, with no body or with any JSON at all. A body that is not JSON (cut short, a network's
     /// sign-in page) did not come from the service, so it confirms nothing and the request counts as failed.
     /// </summary>
-    public WebReply Receipt() => !IsSuccess || string.IsNullOrWhiteSpace(Text) || Json.IsWellFormed(Text) ? this : NotTheServices;
+    public WebReply Receipt()
+    {
+        var text = Text;
+        return !IsSuccess || string.IsNullOrWhiteSpace(text) || Json.IsWellFormed(text) ? this : NotTheServices;
+    }
 
     private WebReply NotTheServices => this with { Result = RequestResult.DataProcessingError, Error = NotTheAnswer };
 
