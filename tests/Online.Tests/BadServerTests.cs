@@ -22,6 +22,9 @@ public sealed class BadServerTests
         [Endpoints.Claimable] = new(LogIn, app => app.IsInLounge && ClaimManager.ClaimsEligible == 0),
         [Endpoints.Redeemable] = new(LogIn, app => app.IsInLounge && ClaimManager.ClaimsEligible == 0),
         [Endpoints.Holdings] = new(LogInFromStacks, app => app.Session.Step == LoginStep.Failed),
+        [Endpoints.StacksAddress] = new(ReadStacks(stacks => stacks.GetAccountStxBalance(StacksStandIn.Address)), _ => true),
+        [Endpoints.StacksAccount] = new(ReadStacks(stacks => stacks.GetAccountInfo(StacksStandIn.Address)), _ => true),
+        [Endpoints.StacksMetadata] = new(ReadStacks(stacks => stacks.GetNFTMetadata(StacksStandIn.Contract, 1)), _ => true),
         [Endpoints.Scores] = new(Open(() => Scores.FetchResult != RequestResult.InProgress), _ => Scores.ScoreDatabase.Count == 0),
         [Endpoints.Sheet] = new(Open(() => SheetReader.Instance.IsFinished), _ => GlobalVars.CurrentVersion == 11),
         [Endpoints.Events] = new(Open(() => !Events.IsLoading), _ => Events.ActiveEvents.Count == 0),
@@ -69,6 +72,14 @@ public sealed class BadServerTests
         StacksManager.Instance!.GetStxAddressCallback(StacksStandIn.Address);
         return () => app.HasLoginEnded;
     }
+
+    // No road of the game reads these yet. A read ends only when it gives nothing, not a record made of a broken answer.
+    private static Func<OnlineWorld, Func<bool>> ReadStacks<T>(Func<StacksAPICaller, Task<T?>> read) where T : class => app =>
+    {
+        app.Open();
+        var reading = read(new StacksAPICaller(StacksSettings.Current.Base));
+        return () => reading is { IsCompletedSuccessfully: true, Result: null };
+    };
 
     private static Func<OnlineWorld, Func<bool>> Open(Func<bool> hasEnded) => app =>
     {

@@ -154,12 +154,10 @@ public sealed class ArcadeController : Behaviour
 
     private Routine Judge(int score)
     {
-        if (VisualizerManager.Instance is { isDemo: true })
-        {
-            ScoreDisplayer.ShowDemoRun(score);
+        var isDemo = VisualizerManager.Instance is { isDemo: true };
+        ScoreDisplayer.ShowRun(score, isDemo);
+        if (isDemo)
             yield break;
-        }
-        ScoreDisplayer.ShowHighScoreFor(ArcadeGames.Jump);
         if (ScoringManager.Instance is not { } scoring)
             yield break;
         while (scoring.FetchResult == RequestResult.InProgress)

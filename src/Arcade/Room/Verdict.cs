@@ -12,11 +12,10 @@ public readonly record struct Verdict(bool IsOwnBest, int? Placement)
     /// <summary>Whether the table is there to judge by. In one that never came every score would seem the best of all.</summary>
     public static bool CanJudge(ScoringManager scoring) => ScoringManager.IsSetUp && scoring.FetchResult == RequestResult.Success;
 
-    public static Verdict On(int score, ScoringManager scoring)
-    {
-        if (!CanJudge(scoring) || !scoring.WillRegisterNewScore(score))
-            return default;
-        var enters = scoring.WillRegisterTop(score, out var placement);
-        return new Verdict(IsOwnBest: true, enters ? placement : null);
-    }
+    public static Verdict On(int score, ScoringManager scoring) =>
+        CanJudge(scoring) && scoring.WillRegisterNewScore(score) ? new Verdict(IsOwnBest: true, PlaceOf(score, scoring)) : default;
+
+    /// <summary>Where the score would stand in the table as it is, counted from 0, whoever ran it; none off the table.</summary>
+    public static int? PlaceOf(int score, ScoringManager scoring) =>
+        CanJudge(scoring) && scoring.WillRegisterTop(score, out var placement) ? placement : null;
 }

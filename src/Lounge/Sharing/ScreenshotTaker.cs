@@ -4,8 +4,8 @@ using Engine.Graphics;
 using Engine.Interface;
 using Online.Events;
 using Online.Wallet;
-using Platform.Records;
 using Platform.Sharing;
+using Platform.Web;
 using Velthorn.Events;
 
 namespace Lounge.Sharing;
@@ -66,7 +66,7 @@ public sealed class ScreenshotTaker : Behaviour
             _curtain.Lift();
             Toast.Show(Posting, "upload");
             var media = new Dictionary<string, string> { ["media_data"] = await ImageHost.Encode(screen) };
-            await TwitterClient.Post(TwitterClient.MediaUpload, media, MediaUploadCallback);
+            await TwitterClient.Post<UploadedMedia>(TwitterClient.MediaUpload, media, MediaUploadCallback);
         });
     }
 
@@ -143,29 +143,36 @@ public sealed class ScreenshotTaker : Behaviour
         }
     }
 
-    private void MediaUploadCallback(bool success, string response)
+    // The ids are above 2^53, so they are read and written as whole numbers and never pass through a double.
+    private void MediaUploadCallback(WebAnswer<UploadedMedia> answer)
     {
-        if (success && Json.Read<UploadedMedia>(response) is { media_id: > 0 } media)
+        if (answer.Record is { media_id: > 0 } media)
         {
             var id = media.media_id.ToString(CultureInfo.InvariantCulture);
             var status = new Dictionary<string, string> { ["media_ids"] = id, ["status"] = Status };
-            Run(() => TwitterClient.Post(TwitterClient.StatusesUpdate, status, StatusesUpdateCallback));
+            Run(() => TwitterClient.Post<PostedStatus>(TwitterClient.StatusesUpdate, status, StatusesUpdateCallback));
         }
         else
         {
-            StatusesUpdateCallback(success: false, response);
+            NotPosted(answer.Reply);
         }
     }
 
-    private void StatusesUpdateCallback(bool success, string response)
+    private void StatusesUpdateCallback(WebAnswer<PostedStatus> answer)
     {
-        Toast.Withdraw(Posting);
-        if (success && Json.Read<PostedStatus>(response) is { id: > 0 })
+        if (answer.Record is not { id: > 0 })
         {
-            Toast.Show("The picture is posted.", "check");
+            NotPosted(answer.Reply);
             return;
         }
-        World.Log.LogWarning("{Response}", string.Concat(response.Take(LoggedCharacters)));
+        Toast.Withdraw(Posting);
+        Toast.Show("The picture is posted.", "check");
+    }
+
+    private static void NotPosted(WebReply reply)
+    {
+        Toast.Withdraw(Posting);
+        World.Current.Log.LogWarning("{Response}", string.Concat(TwitterClient.Response(reply).Take(LoggedCharacters)));
         Toast.Warn("The picture could not be posted. Try again later.");
     }
 

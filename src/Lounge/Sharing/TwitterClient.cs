@@ -15,14 +15,17 @@ internal static class TwitterClient
         ConsumerKey.Length: > 0, ConsumerSecret.Length: > 0, AccessToken.Length: > 0, AccessTokenSecret.Length: > 0,
     };
 
-    /// <summary>Where nothing answered, the response is the reason.</summary>
-    public static async Task Post(string path, Dictionary<string, string> fields, Action<bool, string> callback)
+    /// <summary>Calls back with the social network's answer, read as <typeparamref name="T"/>.</summary>
+    public static async Task Post<T>(string path, Dictionary<string, string> fields, Action<WebAnswer<T>> callback) where T : class
     {
         var settings = TwitterSettings.Current;
         var address = (path == MediaUpload ? settings.UploadBase : settings.ApiBase).At($"1.1/") + path + ".json";
         var signer = new OAuthSigner(settings.ConsumerKey, settings.ConsumerSecret, settings.AccessToken, settings.AccessTokenSecret);
         var authorization = signer.Authorize(address, fields, World.Current.Clock.GetUtcNow());
         var reply = await Http.Current.PostAsync(address, new FormUrlEncodedContent(fields), ("Authorization", authorization));
-        callback(reply.IsSuccess, reply.Body.Length > 0 ? reply.Text : reply.Error);
+        callback(reply.Answer<T>());
     }
+
+    /// <summary>What the social network said, or, where nothing answered, the reason.</summary>
+    public static string Response(WebReply reply) => reply.Body.Length > 0 ? reply.Text : reply.Error;
 }

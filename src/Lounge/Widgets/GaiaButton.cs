@@ -43,10 +43,11 @@ public sealed class GaiaButton(string label) : Button(label)
         SubPanel?.Hide();
         base.OnRelease(pointer, isClick && wasHolding);
 
+        // A hold that passed while the pointer was away fires once it is back, even when it is let go in that same tick.
         if (chosen is not null)
             chosen.Choose();
-        else if (isClick && wasHolding && held < holdTime)
-            onShortPress?.Invoke();
+        else if (isClick && wasHolding)
+            (held < holdTime ? onShortPress : onLongPress)?.Invoke();
         else if (!isClick && wasHolding && pointer is { } left && left.StartPixel.Y - left.Pixel.Y > SlideShare * World.Window.Size.Y)
             onSlideUp?.Invoke();
     }

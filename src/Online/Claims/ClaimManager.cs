@@ -60,8 +60,8 @@ public static class ClaimManager
 
     /// <summary>
     /// Claims all that the wallet may redeem, and calls back with the outcome and whether more is left. With nothing to
-    /// redeem it does not call back. A reply that says success but is not the service's receipt confirms nothing: it is
-    /// <see cref="RequestResult.DataProcessingError"/>, and the tokens stay on offer.
+    /// redeem it does not call back. A reply that says success but whose body is not the service's confirms nothing
+    /// (<see cref="WebReply.Receipt"/>): it is <see cref="RequestResult.DataProcessingError"/>, and the tokens stay on offer.
     /// </summary>
     public static async Task BeginClaim(Action<RequestResult, bool> done)
     {
@@ -77,8 +77,7 @@ public static class ClaimManager
         var settled = new TaskCompletionSource<RequestResult>();
         World.Current.Thread.Run(async () =>
         {
-            // The receipt is a JSON text, such as "Claim added.".
-            var outcome = Outcome((await request).Answer<string>().Result);
+            var outcome = Outcome((await request).Receipt().Result);
             if (outcome == RequestResult.Success)
                 State.Eligible = [];
             State.Untold = outcome;

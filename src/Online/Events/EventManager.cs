@@ -45,8 +45,8 @@ public sealed class EventManager
         var body = Json.Write(new EventSubmission(Wallet, EventId, MetaverseId));
         Log.LogInformation("Request: {Body}", body);
         var reply = await Http.Current.PostJsonAsync(EventSettings.Current.Base.At($"v1/events/submit"), body);
-        var answer = reply.Answer<SubmissionTaken>();
-        Log.LogInformation("{Outcome}", answer.IsSuccess ? "SUCCESS!" : "FAIL!");
-        return answer.IsSuccess;
+        var isTaken = reply.Receipt().IsSuccess;
+        Log.LogInformation("{Outcome}", isTaken ? "SUCCESS!" : "FAIL!");
+        return isTaken;
     }
 }

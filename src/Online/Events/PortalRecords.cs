@@ -26,9 +26,3 @@ public sealed class EventRoot
 
 /// <summary>Says that a wallet took part in an event.</summary>
 public sealed record EventSubmission(string address, int current_event, int metaverse_id);
-
-/// <summary>The portal's answer to a participation: a word, and nothing of the entry.</summary>
-public sealed class SubmissionTaken
-{
-    public string msg { get; set; } = "";
-}

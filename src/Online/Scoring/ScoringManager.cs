@@ -133,6 +133,6 @@ public sealed class ScoringManager : Behaviour
         var score = row.ScoreValue.ToString(CultureInfo.InvariantCulture);
         var body = Json.Write(new ScoreSendRequest(row.Wallet, GameID, MetaverseId, row.Username, score, row.TokenID));
         var reply = await Http.Current.PostJsonAsync(ScoringSettings.Current.Base.At($"add-score"), body);
-        return reply.Answer<ScoreTaken>().Result;
+        return reply.Receipt().Result;
     }
 }

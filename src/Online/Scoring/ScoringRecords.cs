@@ -15,12 +15,6 @@ internal sealed class Datum
     public string tokenID { get; set; } = "";
 }
 
-/// <summary>The scoring service's answer to a new score: a word, and nothing of the row.</summary>
-internal sealed class ScoreTaken
-{
-    public string msg { get; set; } = "";
-}
-
 /// <summary>A new score as the service takes it.</summary>
 internal sealed record ScoreSendRequest(
     string walletAddress, string gameID, string metaverseID, string username, string score, string tokenID);

@@ -47,8 +47,7 @@ public sealed class LoopringGiveawayManager(LoopringSessionManager loopringSessi
 
         World.Log.LogInformation("Status Code: {Status}", request.Result.Status);
 
-        // The receipt is a JSON text, such as "Claim added.": a reply without it confirms nothing.
-        IsRequested = _isClaimed = request.Result.Answer<string>().IsSuccess;
+        IsRequested = _isClaimed = request.Result.Receipt().IsSuccess;
         Toast.Show(IsRequested ? "Your giveaway claim has been sent." : "The giveaway could not be claimed. Try again later.");
     }
 }

@@ -52,6 +52,20 @@ public static class Json
         }
     }
 
+    /// <summary>Whether the text is one whole JSON value, of whatever kind.</summary>
+    public static bool IsWellFormed(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return true;
+        }
+        catch (Exception failure) when (failure is JsonException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Throws a <see cref="JsonException"/> where <see cref="Read"/> would make allowances.</summary>
     public static T? ReadExactly<T>(string text) where T : class => JsonSerializer.Deserialize<T>(text, Options);
 

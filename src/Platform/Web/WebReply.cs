@@ -25,8 +25,21 @@ public sealed record WebReply(RequestResult Result, int Status, byte[] Body, str
             return new(this, null);
         return Json.ReadFaithful<T>(Text) is { } record
             ? new(this, record)
-            : new(this with { Result = RequestResult.DataProcessingError, Error = NotTheAnswer }, null);
+            : new(NotTheServices, null);
     }
+
+    /// <summary>
+    /// The reply as a receipt, for a request whose answer the game does not read (a claim, a score, an entry): a status that
+    /// says success confirms it, with no body or with any JSON at all. A body that is not JSON (cut short, a network's
+    /// sign-in page) did not come from the service, so it confirms nothing and the request counts as failed.
+    /// </summary>
+    public WebReply Receipt()
+    {
+        var text = Text;
+        return !IsSuccess || string.IsNullOrWhiteSpace(text) || Json.IsWellFormed(text) ? this : NotTheServices;
+    }
+
+    private WebReply NotTheServices => this with { Result = RequestResult.DataProcessingError, Error = NotTheAnswer };
 
     internal static WebReply Failed(RequestResult result, string error, int status = 0) => new(result, status, [], error);
 }

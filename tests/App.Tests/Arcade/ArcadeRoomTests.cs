@@ -6,6 +6,7 @@ using Engine.Input;
 using Online.Scoring;
 using Platform.Hosting;
 using Platform.Scenes;
+using Sandbox.Services.StandIns;
 using Sandbox.Services.Wallets;
 
 namespace App.Tests.Arcade;
@@ -41,10 +42,22 @@ public sealed class ArcadeRoomTests
     }
 
     [Theory]
+    [InlineData(ScoresStandIn.OwnBest, "Your 12m would be number 27 here, but the board keeps only your best run, and this one does not beat your 12m.")]
+    [InlineData(1, null)]
+    public void A_run_that_would_place_below_the_players_own_best_is_told_why_it_is_not_entered(int score, string? told)
+    {
+        using var app = MemberInTheArcade();
+
+        app.StartJumping().EndRunAt(score);
+
+        Assert.Equal(told, app.Texts.SingleOrDefault(text => text.Contains("would be number", StringComparison.Ordinal)));
+        Assert.DoesNotContain(Rows, row => row.NameEntry.IsShown);
+    }
+
+    [Theory]
     [InlineData(Fault.ServerError)]
     [InlineData(Fault.CutOff)]
     [InlineData(Fault.Html)]
-    [InlineData(Fault.WrongTypes)]
     public void A_score_that_could_not_be_sent_is_sent_again_and_listed_once(Fault fault)
     {
         using var app = MemberInTheArcade();
@@ -60,7 +73,7 @@ public sealed class ArcadeRoomTests
 
         // A reply that came back spoilt may still have been taken, and then the service has the score twice.
         var sent = app.Sandbox.Scores.Rows.Where(row => row.username == "<b>Ada").ToList();
-        Assert.Equal(fault is Fault.CutOff or Fault.WrongTypes ? 2 : 1, sent.Count);
+        Assert.Equal(fault is Fault.CutOff ? 2 : 1, sent.Count);
         var received = sent[^1];
         Assert.Equal(
             ("400", "JUMPER", TestWallet.Address, ArcadePanelUI.Instance!.OrvexPlayer!.TokenID),

@@ -22,6 +22,8 @@ public sealed class CourseContentTests : IDisposable
 
     [Theory]
     [InlineData("StartingSection: []", "cannon/waves.yaml:5: ")]
+    [InlineData("StartingSection:", "cannon/waves.yaml:5: ")]
+    [InlineData("StartingSection: ~", "cannon/waves.yaml:5: ")]
     [InlineData("", "cannon/waves.yaml: ")]
     public void A_starting_section_without_waves_is_told_with_its_file_and_line(string section, string start)
     {

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Driver;
 using Lounge.ClaimDesk;
+using Lounge.Lobby;
 using Lounge.Music;
 using Online.Claims;
 using Platform.Scenes;
@@ -74,8 +75,13 @@ public sealed class ClaimDeskTests
         using var app = AtTheDesk();
         app.Sandbox.Break(Endpoints.Claim, Fault.Hang);
         TalkUntil(app, Offer).Click(Offer);
-        for (var walked = 0; walked < 60 && app.Sandbox.Requests(Endpoints.Claim).Count == 0; walked++)
+
+        // The clerk's round takes the game's time, but the claim's way to the service takes the machine's: a clock that
+        // went on while it travelled would outlast the client's patience on a busy machine.
+        var clerk = DialogUI.Instance!.Environment.Clerk;
+        for (var walked = 0; walked < 60 && clerk.CurrentStage != MoveStage.GoFrontOffice; walked++)
             app.Wait(0.5f);
+        app.Until(() => app.Sandbox.Requests(Endpoints.Claim).Count > 0);
 
         app.Click("Lab").ArrivesIn(SceneNames.Lab).Sandbox.Mend(Endpoints.Claim);
         app.Until(() => ClaimManager.ClaimsEligible == 0).Click("Back to the lounge").ArrivesIn(SceneNames.Lounge);

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Arcade.Room.Guest;
 using Online.Claims;
 using Online.Events;
@@ -13,12 +14,15 @@ namespace App.Tests.Robustness;
 
 /// <summary>
 /// Every route of the outside world, broken in every way, on the road by which a player reaches it: the player is told,
-/// or the game falls back soundly; there is a way on; and once the route is mended, the same road works.
+/// or the game falls back soundly; there is a way on; and once the route is mended, the same road works. A route of
+/// <see cref="Endpoints"/> without an errand here fails by its name.
 /// </summary>
 public sealed class ServiceFaultTests
 {
     private const string Offer = "Yes, please";
     private const string EntryFailed = "Your entry did not go through";
+    private const string ClaimUnconfirmed = "no receipt came back";
+    private const string ClaimFailed = "did not go through";
     private const int RunHeight = 400;
     private const int BuiltInVersion = 11;
 
@@ -44,7 +48,7 @@ public sealed class ServiceFaultTests
         [Endpoints.Ipfs] = Unasked,
 
         // No wallet bridge delivers a Stacks address, so no road reaches the Stacks interface; its client meets every
-        // fault in the client-level table.
+        // fault on each of these routes in the client-level table.
         [Endpoints.Holdings] = Unasked,
         [Endpoints.StacksAddress] = Unasked,
         [Endpoints.StacksAccount] = Unasked,
@@ -55,7 +59,8 @@ public sealed class ServiceFaultTests
             app => ToDesk(app.ToLogin().Until(() => app.Sandbox.Requests(Endpoints.Claimable).Count > 0).Tick(2)),
             CannotReachOffice, RingAgain),
         [Endpoints.Redeemable] = new(ToDesk, CannotReachOffice, RingAgain),
-        // The receipt is a text, and of the values of another kind a number still serves as one: the claim is made.
+        // A receipt of values of another kind is still JSON, so the claim is made. A status that said success with a body
+        // that is not the service's leaves the claim unconfirmed; a failure that came before any answer, failed.
         [Endpoints.Claim] = new(app => TalkUntil(ToDesk(app), Offer).Click(Offer), ClaimNotTaken, Claimed)
         {
             Unaffected = ([Fault.WrongTypes], app => app.Sees("Stamped, sealed")),
@@ -85,9 +90,13 @@ public sealed class ServiceFaultTests
         [Endpoints.Scores] = new(app => AfterTheStart(app, () => ScoringManager.Instance is { FetchResult: not RequestResult.InProgress })
                 .LogIn().PastWelcome().Click("Arcade").Click("High scores"),
             app => app.Sees("could not be fetched").Sees("Try again"), app => app.Click("Try again").Sees("Juniper")),
+        // A receipt of values of another kind is still JSON, so the score is taken, and so is the entry below.
         [Endpoints.AddScore] = new(app => SubmitRun(app.LogIn().PastWelcome().Click("Arcade")),
             app => app.Sees("could not be sent").Sees("Send again"),
-            app => app.Click("Send again").NoLongerSees("could not be sent").Sees("Tourist")),
+            app => app.Click("Send again").NoLongerSees("could not be sent").Sees("Tourist"))
+        {
+            Unaffected = ([Fault.WrongTypes], app => Unseen(app.NoLongerSees("Sending..."), "could not be sent").Sees("Tourist")),
+        },
 
         // The events are read once a run: the panel says that they could not be, and the next start reads them.
         [Endpoints.Events] = new(
@@ -96,7 +105,11 @@ public sealed class ServiceFaultTests
             app => PastNotes(app.Restart().LogIn().PastWelcome()).Click("Events").Sees("Halloween Photo Shoot")),
         [Endpoints.SubmitEvent] = new(
             app => SendNewYearPicture(app.LogIn().PastWelcome().Click("Events").Sees("Enter now").Click("Enter now")),
-            app => app.Sees(EntryFailed).Sees("Message"), EnterAgain),
+            app => app.Sees(EntryFailed).Sees("Message"), EnterAgain)
+        {
+            Unaffected = ([Fault.WrongTypes], app => Unseen(app.Until(() => ((TestApp)app).Log.Lines.Contains("SUCCESS!")).Tick(2),
+                EntryFailed)),
+        },
 
         // The guest cabinet keeps its own sign when the server fails at the arcade's start, and the dialog says so.
         [Endpoints.Metaverse] = new(
@@ -105,7 +118,10 @@ public sealed class ServiceFaultTests
             app => app.Click("Connect").Until(() => app.World.Scenes.Find<GameLoaderDemo>()!.ArcadeTitle.Text == "Ada - Arcade")),
     };
 
-    public static MatrixTheoryData<string, Fault> Cases => new(Errands.Keys, Enum.GetValues<Fault>());
+    public static MatrixTheoryData<string, Fault> Cases => new(Routes, Enum.GetValues<Fault>());
+
+    private static IEnumerable<string> Routes => typeof(Endpoints).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Where(constant => constant.IsLiteral).Select(constant => (string)constant.GetRawConstantValue()!);
 
     private static Errand Unasked => new(app => app.LogIn().PastWelcome(), app => app, app => app) { IsAsked = false };
 
@@ -115,6 +131,7 @@ public sealed class ServiceFaultTests
     {
         using var app = TestApp.InSandbox();
         app.Sandbox.Break(route, fault);
+        Assert.True(Errands.ContainsKey(route), $"The route {route} has no errand: say how a player reaches it, or that none does.");
         var errand = Errands[route];
 
         using (fault == Fault.Hang ? OutwaitEveryRequest(app, route) : null)
@@ -131,7 +148,7 @@ public sealed class ServiceFaultTests
                 return;
             }
             app.Until(() => app.Sandbox.Requests(route).Count > 0, () => $"Nothing asked {route}.");
-            errand.Told(app);
+            errand.Told(app, fault);
         }
 
         app.Sandbox.Mend(route);
@@ -167,9 +184,14 @@ public sealed class ServiceFaultTests
     private static DrivenApp RingAgain(DrivenApp app) =>
         TalkUntil(TalkUntil(app, "Ring the bell").Click("Ring the bell"), "You have 2 NFTs waiting to be claimed!");
 
-    // A reply that is not the receipt leaves the claim unconfirmed, and any other failure says that it did not go through.
-    private static DrivenApp ClaimNotTaken(DrivenApp app) =>
-        app.Until(() => app.Shows("no receipt came back") || app.Shows("did not go through")).Sees(Offer);
+    // An answer whose status said success may have been taken, and any other failure was not.
+    private static DrivenApp ClaimNotTaken(DrivenApp app, Fault fault)
+    {
+        var (told, untold) = fault is Fault.CutOff or Fault.Html or Fault.Oversized
+            ? (ClaimUnconfirmed, ClaimFailed)
+            : (ClaimFailed, ClaimUnconfirmed);
+        return Unseen(app.Sees(told), untold).Sees(Offer);
+    }
 
     private static DrivenApp Claimed(DrivenApp app) => app.Click(Offer).Sees("Stamped, sealed");
 
@@ -202,6 +224,12 @@ public sealed class ServiceFaultTests
         return app;
     }
 
+    private static DrivenApp Unseen(DrivenApp app, string text)
+    {
+        Assert.False(app.Shows(text), $"The player was told \"{text}\".");
+        return app;
+    }
+
     private static bool EveryEventHasItsPicture() =>
         ZephlinEventManager.Instance.ActiveEvents.All(zephlinEvent => zephlinEvent.EventImage is not null);
 
@@ -218,12 +246,18 @@ public sealed class ServiceFaultTests
     }
 
     /// <param name="Reach">Takes the player to where the route is asked.</param>
-    /// <param name="Told">What must be seen, or must hold, once the route has failed: a message or a sound fallback, and
-    /// a way on.</param>
+    /// <param name="Told">What must be seen, or must hold, once the route has failed in that way: a message or a sound
+    /// fallback, and a way on.</param>
     /// <param name="Recovers">What works, once the route is mended.</param>
     private sealed record Errand(
-        Func<DrivenApp, DrivenApp> Reach, Func<DrivenApp, DrivenApp> Told, Func<DrivenApp, DrivenApp> Recovers)
+        Func<DrivenApp, DrivenApp> Reach, Func<DrivenApp, Fault, DrivenApp> Told, Func<DrivenApp, DrivenApp> Recovers)
     {
+        /// <param name="told">What must be seen, or must hold, whatever the fault.</param>
+        public Errand(Func<DrivenApp, DrivenApp> reach, Func<DrivenApp, DrivenApp> told, Func<DrivenApp, DrivenApp> recovers)
+            : this(reach, (app, _) => told(app), recovers)
+        {
+        }
+
         /// <summary>Whether any road of the game asks the route at all.</summary>
         public bool IsAsked { get; init; } = true;
 

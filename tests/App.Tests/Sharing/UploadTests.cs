@@ -41,7 +41,6 @@ public sealed class UploadTests
     [InlineData(Fault.Reset)]
     [InlineData(Fault.CutOff)]
     [InlineData(Fault.Html)]
-    [InlineData(Fault.WrongTypes)]
     public void An_entry_that_did_not_go_through_is_told_and_goes_again_with_the_next_picture(Fault fault)
     {
         using var app = TestApp.InSandbox();

@@ -27,7 +27,8 @@ public sealed class GaiaButtonTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     /// <summary>
-    /// Each step is "hold SECONDS", "off" (beside the button), "slide" (off, well above it), "back" or "let go".
+    /// Each step is "hold SECONDS", "off" (beside the button), "slide" (off, well above it), "back", "let go", or "back and
+    /// let go" in one tick.
     /// </summary>
     [Theory]
     [InlineData("hold 1.1, let go", "long")]
@@ -35,6 +36,7 @@ public sealed class GaiaButtonTests : IDisposable
     [InlineData("hold 0.2, slide, let go", "slide")]
     [InlineData("hold 1.1, slide, let go", "long")]
     [InlineData("hold 0.5, off, hold 1, back, hold 0.1, let go", "long")]
+    [InlineData("hold 0.5, off, hold 1, back and let go", "long")]
     [InlineData("hold 0.5, off, hold 1, let go", "")]
     [InlineData("hold 0.5, slide, hold 1, let go", "slide")]
     public void Press_long_press_and_slide_follow_the_hold(string steps, string heard)
@@ -45,6 +47,8 @@ public sealed class GaiaButtonTests : IDisposable
         {
             if (step.StartsWith("hold ", StringComparison.Ordinal))
                 _game.Wait(float.Parse(step[5..], CultureInfo.InvariantCulture));
+            else if (step == "back and let go")
+                Send(InputEvent.MouseMove(center, Vector2.Zero), InputEvent.Release(Key.MouseLeft));
             else
                 Send(step switch
                 {

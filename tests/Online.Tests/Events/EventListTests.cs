@@ -97,7 +97,7 @@ public sealed class EventListTests
     [InlineData(Fault.Reset, false)]
     [InlineData(Fault.CutOff, false)]
     [InlineData(Fault.Html, false)]
-    [InlineData(Fault.WrongTypes, false)]
+    [InlineData(Fault.WrongTypes, true)]
     public void An_entry_counts_only_when_the_portal_answers_for_it(Fault? fault, bool isTaken)
     {
         using var app = new OnlineWorld();

@@ -61,7 +61,7 @@ public sealed class ScoringTests
     [InlineData(Fault.ServerError, RequestResult.ProtocolError)]
     [InlineData(Fault.CutOff, RequestResult.DataProcessingError)]
     [InlineData(Fault.Html, RequestResult.DataProcessingError)]
-    [InlineData(Fault.WrongTypes, RequestResult.DataProcessingError)]
+    [InlineData(Fault.WrongTypes, RequestResult.Success)]
     public void A_score_is_sent_only_when_the_service_answers_for_it(Fault? fault, RequestResult expected)
     {
         using var app = Fetched(("0xa", "Ann", 150));

@@ -2,6 +2,7 @@ using System.Text;
 using Avatar.Collection;
 using Avatar.Records;
 using Online.Claims;
+using Online.Exchange;
 using Online.Scoring;
 using Online.UpdateNotes;
 using Online.Wallet;
@@ -73,7 +74,6 @@ public sealed class LoginTests
     [Theory]
     [InlineData("Exchange:Contracts:0=0xa", "Exchange:Contracts:1=0xb&limit=1", "Exchange:Contracts:2=0xc")]
     [InlineData("Exchange:Contracts:1=0xb&limit=1", "Exchange:Contracts:2=0xc")]
-    [InlineData("Exchange:Contracts:2=0xc", "Exchange:Contracts:1=0xb&limit=1")]
     public void Further_contracts_are_read_for_one_page_from_the_second_on(params string[] contracts)
     {
         using var app = new OnlineWorld(0, contracts);
@@ -81,6 +81,12 @@ public sealed class LoginTests
 
         Assert.Equal(["b", "c", "DEMO"], app.LogIn().Session.nftIds);
     }
+
+    // The settings reader hands the entries over in the order of their numbers, however they were written, but the
+    // dictionary that holds them promises no order: the record must make it.
+    [Fact]
+    public void Further_contracts_go_by_their_numbers_in_whatever_order_they_are_held() =>
+        Assert.Equal(["0xb", "0xc"], new ExchangeSettings { Contracts = new() { [2] = "0xc", [0] = "0xa", [1] = "0xb" } }.FurtherContracts);
 
     [Fact]
     public void A_failed_middle_page_never_lets_part_of_a_collection_in()

@@ -18,6 +18,9 @@ public sealed class ClaimsStandIn
     /// <summary>The data ids claimed so far.</summary>
     public IReadOnlyCollection<string> Claimed => _claimed;
 
+    /// <summary>The body of the answer to a claim that is taken, in whatever shape a test gives it.</summary>
+    public string Receipt { get; set; } = "\"Claim added.\"";
+
     internal void Map(IEndpointRouteBuilder app)
     {
         app.MapGet(Endpoints.Claimable, () => Offers);
@@ -35,7 +38,7 @@ public sealed class ClaimsStandIn
             return Results.BadRequest("Address and NftData are required.");
         foreach (var claim in claims)
             _claimed.Enqueue(claim.NftData);
-        return Results.Ok("Claim added.");
+        return Results.Text(Receipt, "application/json");
     }
 
     private sealed record Token(string nftName, string nftData, int amount);

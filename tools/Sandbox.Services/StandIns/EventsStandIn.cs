@@ -31,6 +31,9 @@ public sealed class EventsStandIn
             "This event is over, but the museum stays open.", "Opening night"),
     ];
 
+    /// <summary>The body of the answer to an entry that is taken, in whatever shape a test gives it.</summary>
+    public string Receipt { get; set; } = """{"msg":"success"}""";
+
     /// <summary>The day around which the events lie.</summary>
     public DateTime Today { get; set; } = DateTime.Today;
 
@@ -57,7 +60,7 @@ public sealed class EventsStandIn
                 EventPrizes = "",
             }),
         });
-        app.MapPost(Endpoints.SubmitEvent, (Submission submission) => new { msg = "success" });
+        app.MapPost(Endpoints.SubmitEvent, (Submission submission) => Results.Text(Receipt, "application/json"));
     }
 
     private string Day(int fromToday) => Today.AddDays(fromToday).ToString("MM-dd-yyyy", CultureInfo.InvariantCulture);

@@ -18,6 +18,9 @@ public sealed class ScoresStandIn
 
     public ConcurrentQueue<ScoreRow> Rows { get; } = new();
 
+    /// <summary>The body of the answer to a score that is taken, in whatever shape a test gives it.</summary>
+    public string Receipt { get; set; } = """{"msg":"success"}""";
+
     public void Add(string wallet, string name, object score, string tokenId = "DEMO", string game = "JUMPER") =>
         Rows.Enqueue(new ScoreRow(Rows.Count + 1, wallet, game, "ZEPHLIN", name, $"{score}", tokenId));
 
@@ -39,7 +42,7 @@ public sealed class ScoresStandIn
         app.MapPost(Endpoints.AddScore, (ScoreRow row) =>
         {
             Rows.Enqueue(row with { id = Rows.Count + 1 });
-            return new { msg = "success" };
+            return Results.Text(Receipt, "application/json");
         });
     }
 }

@@ -12,14 +12,16 @@ public sealed class CannonWaveDatabase
     private CannonWaveDatabase(string text)
     {
         var authored = YamlContent.Parse<Authored>(text, Path);
-        foreach (var setting in authored.AllWaves)
+
+        // A key or an item left empty reads as null, not as an empty list; a wave that is missing is told below.
+        foreach (var setting in (authored.AllWaves ?? []).OfType<CannonWaveSetting>())
             _waves.TryAdd(setting.RealWaveType, setting.Datify());
         foreach (var type in Enum.GetValues<CannonWaveType>())
         {
             if (!_waves.TryGetValue(type, out var wave) || wave.MaxIndex <= 0)
                 throw new ContentException(Path, $"The wave {type} is missing, or nothing may follow it.");
         }
-        if (authored.StartingSection.Length == 0)
+        if (authored.StartingSection is not { Length: > 0 })
             throw YamlContent.MistakeAt(text, Path, nameof(Authored.StartingSection), "The starting section needs a wave at least.");
         StartWave = GetWaveData(authored.StartWave);
         StartingSection = new CannonSection([.. authored.StartingSection.Select(GetWaveData)]);
@@ -42,7 +44,7 @@ public sealed class CannonWaveDatabase
     private sealed record Authored
     {
         public CannonWaveType StartWave { get; init; }
-        public CannonWaveType[] StartingSection { get; init; } = [];
-        public CannonWaveSetting[] AllWaves { get; init; } = [];
+        public CannonWaveType[]? StartingSection { get; init; } = [];
+        public CannonWaveSetting[]? AllWaves { get; init; } = [];
     }
 }

@@ -12,7 +12,7 @@ public sealed class ScoreDisplayUI(BoardView view) : Behaviour
     private HighScoringListing? _entryRow;
     private RoutineRun? _fetching;
     private bool _isUnsent;
-    private int? _demoRun;
+    private ShownRun? _run;
 
     public IReadOnlyList<HighScoringListing> EnteredScores => [.. view.ScoreScroller.Children.OfType<HighScoringListing>()];
     public string PlayerName { get; private set; } = "";
@@ -28,14 +28,14 @@ public sealed class ScoreDisplayUI(BoardView view) : Behaviour
 
     public void ShowHighScoreFor(string gameId)
     {
-        _demoRun = null;
+        _run = null;
         Open(gameId, isEntry: false, FetchFinished);
     }
 
-    /// <summary>Lists the jump game's table after a demo run, which is never entered, and says so if it would place.</summary>
-    public void ShowDemoRun(int score)
+    /// <summary>Lists the jump game's table after a run, and says why a run that would place is not entered.</summary>
+    public void ShowRun(int score, bool isDemo)
     {
-        _demoRun = score;
+        _run = new ShownRun(score, isDemo);
         Open(ArcadeGames.Jump, isEntry: false, FetchFinished);
     }
 
@@ -48,7 +48,7 @@ public sealed class ScoreDisplayUI(BoardView view) : Behaviour
 
     public void ShowEntryScore(int score, int placement, string gameId)
     {
-        (AddingScore, AddingRank, _isUnsent, _demoRun) = (score, placement, false, null);
+        (AddingScore, AddingRank, _isUnsent, _run) = (score, placement, false, null);
         ModifyName("");
         Open(gameId, isEntry: true, FinishForEntry);
     }
@@ -173,8 +173,16 @@ public sealed class ScoreDisplayUI(BoardView view) : Behaviour
                 ? "The scores could not be fetched, so this run cannot be placed on the board. Check your connection and try again."
                 : "The scores could not be fetched. Check your connection and try again.";
         }
-        if (_demoRun is { } run && Scoring is { } scoring && Verdict.On(run, scoring).Placement is { } placement)
-            return $"Your {run}m would be number {placement + 1} here, but runs in the demo are only listed. Connect a wallet to enter yours.";
+        if (_run is { } run && Scoring is { } scoring && Verdict.PlaceOf(run.Score, scoring) is { } placement)
+        {
+            var place = $"Your {run.Score}m would be number {placement + 1} here";
+            if (run.IsDemo)
+                return $"{place}, but runs in the demo are only listed. Connect a wallet to enter yours.";
+            if (!scoring.WillRegisterNewScore(run.Score))
+                return $"{place}, but the board keeps only your best run, and this one does not beat your {scoring.CurrentBest}m.";
+        }
         return Table.Any() ? "" : "Nobody has a score here yet.";
     }
+
+    private readonly record struct ShownRun(int Score, bool IsDemo);
 }
