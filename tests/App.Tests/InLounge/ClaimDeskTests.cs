@@ -55,7 +55,8 @@ public sealed class ClaimDeskTests
     public void Leaving_and_coming_back_all_through_the_errand_claims_once_and_keeps_the_music_at_the_desk()
     {
         using var app = AtTheDesk();
-        TalkUntil(app, Offer).Click(Offer).Wait(4);
+        SendTheClerkOff(TalkUntil(app, Offer).Click(Offer));
+        app.Until(() => ClaimManager.ClaimsEligible == 0);
 
         for (var visit = 0; visit < 10; visit++)
         {
@@ -74,19 +75,24 @@ public sealed class ClaimDeskTests
     {
         using var app = AtTheDesk();
         app.Sandbox.Break(Endpoints.Claim, Fault.Hang);
-        TalkUntil(app, Offer).Click(Offer);
-
-        // The clerk's round takes the game's time, but the claim's way to the service takes the machine's: a clock that
-        // went on while it travelled would outlast the client's patience on a busy machine.
-        var clerk = DialogUI.Instance!.Environment.Clerk;
-        for (var walked = 0; walked < 60 && clerk.CurrentStage != MoveStage.GoFrontOffice; walked++)
-            app.Wait(0.5f);
-        app.Until(() => app.Sandbox.Requests(Endpoints.Claim).Count > 0);
+        SendTheClerkOff(TalkUntil(app, Offer).Click(Offer));
 
         app.Click("Lab").ArrivesIn(SceneNames.Lab).Sandbox.Mend(Endpoints.Claim);
         app.Until(() => ClaimManager.ClaimsEligible == 0).Click("Back to the lounge").ArrivesIn(SceneNames.Lounge);
 
         app.Sees("Your claim has gone through.");
+    }
+
+    /// <summary>
+    /// The clerk's round takes the game's time, but the claim's way to the service takes the machine's: a clock that went
+    /// on while it travelled would outlast the client's patience on a busy machine.
+    /// </summary>
+    private static void SendTheClerkOff(DrivenApp app)
+    {
+        var clerk = DialogUI.Instance!.Environment.Clerk;
+        for (var walked = 0; walked < 60 && clerk.CurrentStage != MoveStage.GoFrontOffice; walked++)
+            app.Wait(0.5f);
+        app.Until(() => app.Sandbox.Requests(Endpoints.Claim).Count > 0);
     }
 
     [Fact]
