@@ -34,9 +34,20 @@ public static class Hands
         /// </summary>
         public DrivenApp ClickAt(Vector2 pixel, float seconds = 0)
         {
-            if (app.LastClick is { } last && Vector2.Distance(last.Pixel, pixel) <= Pointer.DoubleClickRadius)
-                app.Wait((float)(last.Time + Pointer.DoubleClickSeconds - app.World.Time.UnscaledElapsed) + GameTime.TickSeconds);
+            app.WaitOutDoubleClick(pixel);
             return app.PointAt(pixel).ClickAt(pixel, clicks: 1, seconds);
+        }
+
+        /// <summary>
+        /// After a click near the pixel, lets the double-click time pass, with the clock standing still as in
+        /// <see cref="DrivenApp.Until"/>, so that a request under way is not timed out by the wait.
+        /// </summary>
+        internal DrivenApp WaitOutDoubleClick(Vector2 pixel)
+        {
+            if (app.LastClick is not { } last || Vector2.Distance(last.Pixel, pixel) > Pointer.DoubleClickRadius)
+                return app;
+            var time = app.World.Time;
+            return app.Until(() => time.UnscaledElapsed > last.Time + Pointer.DoubleClickSeconds);
         }
 
         /// <summary>

@@ -45,12 +45,14 @@ public static class SystemHands
 
         public WindowedApp SystemClickAt(Vector2 pixel, int count = 1, float gap = 0)
         {
-            if (app.LastClick is { } last && Vector2.Distance(last.Pixel, pixel) <= Pointer.DoubleClickRadius)
-                app.Wait((float)(last.Time + Pointer.DoubleClickSeconds - app.World.Time.UnscaledElapsed) + 0.1f);
+            app.WaitOutDoubleClick(pixel);
             var (x, y) = (Whole(pixel.X), Whole(pixel.Y));
-            app.LastClick = (pixel, app.World.Time.UnscaledElapsed);
-            return app.Xdotool("mousemove", "--window", app.WindowId(), x, y, "click", "--repeat", Whole(count),
+            app.Xdotool("mousemove", "--window", app.WindowId(), x, y, "click", "--repeat", Whole(count),
                 "--delay", Whole(gap * 1000), "1");
+
+            // Taken once the clicks are over, so that it is no earlier than the system's own time of the last one.
+            app.LastClick = (pixel, app.World.Time.UnscaledElapsed);
+            return app;
         }
 
         public WindowedApp SystemPointAt(Vector2 pixel) =>
