@@ -23,7 +23,10 @@ public abstract class Control(string label) : Element
 
     internal void Focus(bool byPlayer)
     {
-        Ui.Focus.Set(this, byPlayer);
+        if (byPlayer)
+            Ui.Focus.SetByPlayer(this);
+        else
+            Ui.Focus.Set(this);
         this.ScrollIntoView();
     }
 

@@ -84,7 +84,8 @@ public sealed class TextField : Control
         var origin = new Vector2(area.Left - _scroll, area.MidY - height / 2);
         painter.Canvas.Save();
         painter.Clip(SKRect.Inflate(area, CaretWidth, 0), 0);
-        if (IsFocused)
+        // A field that waits for the keys of play to rest shows no caret until it takes the player's keys.
+        if (IsFocused && !Ui.Focus.IsWaiting)
         {
             var (start, end) = (OffsetOf(_editor.SelectionStart), OffsetOf(_editor.SelectionEnd));
             painter.Fill(SKRect.Create(origin.X + start, origin.Y, end - start, height), painter.Accent.WithAlpha(0.25f));

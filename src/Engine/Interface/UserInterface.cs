@@ -1,5 +1,6 @@
 using Engine.Content;
 using Engine.Graphics;
+using Engine.Input;
 using Engine.Interface.Drawing;
 using Engine.Interface.Routing;
 using SkiaSharp;
@@ -51,6 +52,12 @@ public sealed class UserInterface : IOverlay, IDisposable
     public bool HasKeyboard => Focus.HasKeyboard;
 
     public Control? Focused => Focus.Current;
+
+    /// <summary>
+    /// Whether this tick's press of the key came while the play that it served went on, as a fire key still tapped when a
+    /// run ends: such a press works nothing that the game brought up by itself.
+    /// </summary>
+    public bool WasPressedInPlay(Key key) => Focus.WasPressedInPlay(key);
 
     internal FocusRouter Focus { get; }
     internal List<Pin> Pins { get; } = [];
@@ -140,5 +147,9 @@ public sealed class UserInterface : IOverlay, IDisposable
         (_world.Input.IsKeyboardTaken, _world.Input.IsGamepadTaken) = (isModal || IsTyping, isModal);
     }
 
-    internal void ReportUse(Control control) => ControlUsed?.Invoke(control);
+    internal void ReportUse(Control control)
+    {
+        Focus.PlayerActed();
+        ControlUsed?.Invoke(control);
+    }
 }

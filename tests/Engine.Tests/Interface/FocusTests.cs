@@ -69,6 +69,48 @@ public sealed class FocusTests : IDisposable
     }
 
     [Fact]
+    public void A_main_action_that_comes_long_after_a_press_that_changed_nothing_leaves_the_focus_where_it_was()
+    {
+        _grid.Hide();
+        _screen.Show(new Row { Noting("Next"), Buttons.Primary("Later", () => _pressed.Add("Later")).Into(out var later).Hidden() });
+
+        _screen.Tap(Key.Tab, Key.Enter);
+        _screen.Game.Tick(3 * GameTime.TicksPerSecond);
+        later.Show();
+        _screen.Tap(Key.Enter);
+
+        Assert.Equal(["Next", "Next"], _pressed);
+    }
+
+    /// <summary>
+    /// A run ends while the player still taps south to jump, and the focus comes to rest on "Play again" by itself. The
+    /// taps press nothing, at any beat and for as long as they go on; Enter presses it at once, and so does south once
+    /// the keys have rested.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, Key.Enter)]
+    [InlineData(0.45f, Key.Enter)]
+    [InlineData(1f, Key.Enter)]
+    [InlineData(0.45f, Key.PadSouth)]
+    public void South_tapped_as_a_run_ends_presses_nothing_that_came_by_itself(float beat, Key deliberate)
+    {
+        _grid.Hide();
+        var run = _screen.Show(new Element().With(element => element.Add(new KeysSteer())));
+        var over = _screen.Show(new Layer { Buttons.Primary("Play again", () => _pressed.Add("Play again")) }.Hidden());
+
+        TapAtBeat(Key.PadSouth, beat, seconds: 3);
+        (run.IsShown, over.IsShown) = (false, true);
+        TapAtBeat(Key.PadSouth, beat, seconds: 5);
+        Assert.Empty(_pressed);
+
+        if (deliberate == Key.PadSouth)
+            _screen.Game.Tick(2 * GameTime.TicksPerSecond);
+        _screen.Tap(deliberate);
+
+        Assert.Equal(["Play again"], _pressed);
+    }
+
+    [Fact]
     public void The_ring_shows_from_the_first_key_until_a_click_and_reads_beside_a_button_in_the_accent()
     {
         _screen.Ui.Accent = Theme.Green;
@@ -212,6 +254,15 @@ public sealed class FocusTests : IDisposable
     }
 
     public void Dispose() => _screen.Dispose();
+
+    private void TapAtBeat(Key key, float beat, float seconds)
+    {
+        for (var tap = 0; tap < (int)(seconds / beat); tap++)
+        {
+            _screen.Tap(key);
+            _screen.Game.Tick((int)MathF.Round(beat * GameTime.TicksPerSecond) - 2);
+        }
+    }
 
     private Button Noting(string label) => Buttons.Quiet(label, () => _pressed.Add(label));
 }

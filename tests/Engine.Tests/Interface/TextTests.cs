@@ -140,51 +140,56 @@ public sealed class TextTests : IDisposable
     }
 
     /// <summary>
-    /// A game that opens a field at a run's end, while the player taps a key to steer, as players do for a moment after
-    /// the run. The taps type nothing; once the keys have rested, the player's own typing does.
+    /// A game opens a field at a run's end while the player goes on tapping the keys that steered, at a player's beat, for
+    /// seconds. The taps type nothing. A name typed on purpose arrives whole, its first letter too, although that is a
+    /// steering key: at once when its capital tells it from a tap, and otherwise once the keys have rested.
     /// </summary>
     [Theory]
-    [InlineData(Key.Space, " ")]
-    [InlineData(Key.A, "a")]
-    public void Keys_tapped_from_play_type_nothing_into_a_field_that_the_game_opens(Key steer, string text)
+    [InlineData(0.1f, "Ada")]
+    [InlineData(0.45f, "Ada")]
+    [InlineData(1f, "Ada")]
+    [InlineData(0.45f, "ada")]
+    public void Keys_tapped_from_play_type_nothing_into_a_field_that_the_game_opens(float beat, string name)
     {
         var field = _screen.Show(new TextField("Your name"));
-        for (var tap = 0; tap < 12; tap++)
-        {
-            if (tap == 4)
-                field.Focus();
-            _screen.Send(InputEvent.Press(steer), InputEvent.Typed(text));
-            _screen.Game.Tick(5);
-            _screen.Send(InputEvent.Release(steer));
-            _screen.Game.Tick(5);
-        }
+        TapInTurn(beat, seconds: 3, Key.Space, Key.A);
+        field.Focus();
+        TapInTurn(beat, seconds: 5, Key.Space, Key.A);
         Assert.Equal("", field.Text);
 
-        _screen.Game.Tick(GameTime.TicksPerSecond / 2);
-        _screen.Send(InputEvent.Press(Key.B), InputEvent.Typed("b"), InputEvent.Release(Key.B));
-        Assert.Equal("b", field.Text);
+        if (name == "ada")
+            _screen.Game.Tick(2 * GameTime.TicksPerSecond);
+        TypeByKeys(name);
+
+        Assert.Equal(name, field.Text);
     }
 
+    /// <summary>
+    /// The player steers a moment, then presses the button that opens a field, which the game then focuses: the field is
+    /// the player's, and takes every letter at once, although most of them steer.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_field_that_a_click_or_Enter_opens_takes_the_keys_at_once(bool byEnter)
+    [InlineData(Key.Enter)]
+    [InlineData(Key.PadSouth)]
+    [InlineData(Key.MouseLeft)]
+    public void A_field_that_the_players_own_press_opens_takes_every_key_at_once(Key press)
     {
-        var field = new TextField("Metaverse name");
-        _screen.Show(new Column { Buttons.Quiet("Guest world", () => field.Focus()).Into(out var opener), field });
+        var (field, saved) = (new TextField("Name of the pose"), "");
+        field.Submitted += name => saved = name;
+        _screen.Show(new Column { Buttons.Quiet("Save pose", () => { field.Show(); field.Focus(); }), field.Hidden() });
 
-        if (byEnter)
-        {
-            opener.Focus();
-            _screen.Tap(Key.Enter);
-        }
+        _screen.Tap(Key.Tab);
+        _screen.Send(InputEvent.Press(Key.D));
+        _screen.Game.Tick(GameTime.TicksPerSecond * 3 / 10);
+        _screen.Send(InputEvent.Release(Key.D));
+        _screen.Game.Tick(GameTime.TicksPerSecond / 5);
+        if (press == Key.MouseLeft)
+            _screen.Click("Save pose");
         else
-        {
-            _screen.Click("Guest world");
-        }
-        _screen.Send(InputEvent.Press(Key.N), InputEvent.Typed("N"), InputEvent.Release(Key.N));
+            _screen.Tap(press);
+        TypeByKeys("wave\n");
 
-        Assert.Equal("N", field.Text);
+        Assert.Equal("wave", saved);
     }
 
     [Theory]
@@ -219,4 +224,36 @@ public sealed class TextTests : IDisposable
     }
 
     public void Dispose() => _screen.Dispose();
+
+    /// <summary>Taps the keys in turn, one each <paramref name="beat"/> seconds, as a player who steers does.</summary>
+    private void TapInTurn(float beat, float seconds, params Key[] keys)
+    {
+        const int held = 5;
+        var (gap, taps) = ((int)MathF.Round(beat * GameTime.TicksPerSecond), (int)(seconds / beat));
+        for (var tap = 0; tap < taps; tap++)
+        {
+            var key = keys[tap % keys.Length];
+            _screen.Send(InputEvent.Press(key), InputEvent.Typed(key == Key.Space ? " " : key.ToString().ToLowerInvariant()));
+            _screen.Game.Tick(held - 1);
+            _screen.Send(InputEvent.Release(key));
+            _screen.Game.Tick(Math.Max(0, gap - held - 1));
+        }
+    }
+
+    /// <summary>Types as a keyboard does, a key every 0.1 s, with Shift for a capital and Enter for a line's end.</summary>
+    private void TypeByKeys(string text)
+    {
+        foreach (var letter in text)
+        {
+            var key = letter == '\n' ? Key.Enter : Enum.Parse<Key>(letter.ToString(), ignoreCase: true);
+            var typed = letter == '\n' ? [] : new[] { InputEvent.Typed(letter.ToString()) };
+            if (char.IsUpper(letter))
+                _screen.Send(InputEvent.Press(Key.LeftShift));
+            _screen.Send([InputEvent.Press(key), .. typed]);
+            _screen.Send(InputEvent.Release(key));
+            if (char.IsUpper(letter))
+                _screen.Send(InputEvent.Release(Key.LeftShift));
+            _screen.Game.Tick(GameTime.TicksPerSecond / 10);
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using Arcade.Cannon.Run;
 using Arcade.Pictures;
+using Engine.Input;
 using Engine.Interface;
 using static Platform.Texts.Localisation;
 
@@ -48,14 +49,19 @@ public sealed class MenuScreen : Layer
         Show();
     }
 
-    /// <summary>The key that fires also presses the main button, unless a dialog covers that.</summary>
+    /// <summary>
+    /// The key that fires also presses the main button, unless a dialog covers that, or the press is still the run's: a
+    /// player who fires on as the run ends does not skip past its results.
+    /// </summary>
     private sealed class FireKeyPresses(Button button) : Behaviour
     {
         protected override void Update()
         {
-            if ((World.Input.WasPressed(FireControl.FireKey) || World.Input.WasPressed(FireControl.FireButton))
+            if ((IsPressedAnew(FireControl.FireKey) || IsPressedAnew(FireControl.FireButton))
                 && UserInterface.Current.ControlAt(new Vector2(button.PixelRect.MidX, button.PixelRect.MidY)) == button)
                 button.Click();
         }
+
+        private bool IsPressedAnew(Key key) => World.Input.WasPressed(key) && !UserInterface.Current.WasPressedInPlay(key);
     }
 }

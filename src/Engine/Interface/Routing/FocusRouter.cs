@@ -7,26 +7,42 @@ internal sealed class FocusRouter(UserInterface ui, World world)
 {
     private const float StickThreshold = 0.6f;
 
-    /// <summary>For each layer on screen, the control that had the focus when it opened, and whether that was resting.</summary>
-    private readonly Dictionary<Layer, (Control Opener, bool IsResting)> _openers = [];
+    /// <summary>How long after the player's press by a key a main action that it brings takes the focus.</summary>
+    private const double AnswerSeconds = 1;
 
-    private readonly TextIntake _intake = new();
+    /// <summary>For each layer on screen, the control that had the focus when it opened, and how it had come there.</summary>
+    private readonly Dictionary<Layer, (Control Opener, Origin Origin)> _openers = [];
+
+    private readonly PlayGuard _guard = new();
+    private Origin _origin;
     private (Control Control, Key Key)? _held;
+
+    /// <summary>The control that the player pressed by a key, the main action then, and until when an answer may come.</summary>
+    private (Control Pressed, Button? MainBefore, double Until)? _answer;
+
     private Key _stick;
-    private bool _tookKey;
+    private long _tookKeyInTick = -1;
 
-    /// <summary>The focus was put on the main action by the router, not by the player, and follows it.</summary>
-    private bool _isResting;
+    /// <summary>How the focus came where it is.</summary>
+    private enum Origin
+    {
+        /// <summary>The player's click or key put it there, or the game did so in answer to one.</summary>
+        Player,
 
-    /// <summary>The player pressed the focused control by a key: if that brings another main action, the focus goes there.</summary>
-    private bool _awaitsChange;
+        /// <summary>The game put it there, perhaps while the player was still playing.</summary>
+        Game,
 
-    private Button? _lastMain;
+        /// <summary>The router put it on the main action, and moves it on when another main action comes.</summary>
+        Rest,
+    }
 
     public Control? Current { get; private set; }
 
     /// <summary>Whether the ring shows: from the first key that works the interface until the next click or touch.</summary>
     public bool ShowsRing { get; private set; }
+
+    /// <summary>Whether the focus waits for the keys of play to rest, or for the player to address it.</summary>
+    public bool IsWaiting => Current is not null && _guard.IsUp(Now);
 
     /// <summary>How many <see cref="KeysSteer"/> are running.</summary>
     public int Steerers { get; set; }
@@ -36,31 +52,39 @@ internal sealed class FocusRouter(UserInterface ui, World world)
 
     /// <summary>A focus at rest, whose ring has not shown, leaves the keys to the game until the player takes it up.</summary>
     public bool HasKeyboard =>
-        _tookKey || Current is TextField || ui.TopModal is not null || (Current is not null && ButtonsNavigate && ShowsRing);
+        _tookKeyInTick == world.Time.Ticks || Current is TextField || ui.TopModal is not null
+        || (Current is not null && ButtonsNavigate && ShowsRing);
 
     private bool SticksNavigate => Steerers == 0 || ui.TopModal is not null;
     private bool ButtonsNavigate => ButtonSteerers == 0 || ui.TopModal is not null;
 
     private double Now => world.Time.UnscaledElapsed;
 
-    /// <param name="byPlayer">A click or a key of the player's put the focus there, not the game.</param>
-    public void Set(Control? control, bool byPlayer = false)
+    /// <summary>Where the game puts the focus. Unless that answers the player's own press, it waits while play goes on.</summary>
+    public void Set(Control? control) => Set(control, Origin.Game);
+
+    /// <summary>The player put the focus there, by a key or a click.</summary>
+    public void SetByPlayer(Control? control) => Set(control, Origin.Player);
+
+    /// <summary>A press of the pointer, on a control or beside all of them. Only a field keeps the focus that it takes.</summary>
+    public void PointerPressed(Control? control)
     {
-        (_isResting, _awaitsChange) = (false, false);
-        if (control == Current)
-            return;
-        Current = control;
-        world.Window.IsTakingText = control is TextField;
-        ui.ClaimKeys();
-        _intake.Opened(control, byPlayer, Now, world.Time.Frames);
-        Release(isClick: false);
+        if (control is not null)
+            _guard.Acted();
+        SetByPlayer(control as TextField);
     }
+
+    /// <summary>The player worked a control, however: the keys of play before that are play no longer.</summary>
+    public void PlayerActed() => _guard.Acted();
+
+    /// <summary>Whether this tick's press of the key came while play went on, and so belongs to that play.</summary>
+    public bool WasPressedInPlay(Key key) => _guard.WasPressedInPlay(key);
 
     /// <summary>Remembers what had the focus when the layer opened, to give the focus back there when it closes.</summary>
     public void Opened(Layer layer)
     {
         if (Current is { } opener && opener.Root != layer)
-            _openers[layer] = (opener, _isResting);
+            _openers[layer] = (opener, _origin);
     }
 
     /// <summary>Gives the focus back to what opened the layer, if the focus was in it or had been let go.</summary>
@@ -68,45 +92,53 @@ internal sealed class FocusRouter(UserInterface ui, World world)
     {
         var isLeft = Current is null || Current.Root is null || Current.Root == layer;
         if (_openers.Remove(layer, out var way) && isLeft && FocusSearch.CanReach(ui, way.Opener))
-            Return(way);
+            Set(way.Opener, way.Origin);
     }
 
     public void Tick()
     {
-        _tookKey = false;
         if (Current is { } current && !FocusSearch.CanReach(ui, current))
-            Set(Successor(current));
+            Set(Successor(current), Origin.Rest);
         Rest();
-        _intake.Begin(world.Input.HeldBeforeTick);
+        _guard.Begin(world.Input.HeldBeforeTick);
         foreach (var input in world.Input.Events)
         {
             ShowsRing &= !IsPointerDown(input);
-            var isPlay = false;
-            var isAdmitted = _intake.Admits(input);
-            _intake.Arriving(input);
-            if (input.Kind == InputEventKind.Text && isAdmitted && !IsFieldSettling())
-                (Current as TextField)?.Type(input.Text);
-            else if (input.Kind is InputEventKind.Press or InputEventKind.Repeat)
-                isPlay = !isAdmitted || !Press(input.Key, isRepeat: input.Kind == InputEventKind.Repeat);
-            else if (input.Kind == InputEventKind.Release)
-                Let(input.Key);
-            _intake.Routed(input, isPlay, Now);
+            switch (input.Kind)
+            {
+                case InputEventKind.Text when _guard.AdmitsText():
+                    (Current as TextField)?.Type(input.Text);
+                    break;
+                case InputEventKind.Press or InputEventKind.Repeat:
+                    Offer(input.Key, isRepeat: input.Kind == InputEventKind.Repeat);
+                    break;
+                case InputEventKind.Release:
+                    _guard.Released(input.Key, Now);
+                    if (input.Key == _held?.Key)
+                        Release(isClick: true);
+                    break;
+            }
         }
         var stick = StickDirection();
         if (stick != _stick)
-            Press(_stick = stick, isRepeat: false, byStick: true);
+            Offer(_stick = stick, isRepeat: false, byStick: true);
     }
-
-    private bool IsFieldSettling() => Current is TextField && _intake.IsSettling(Now, world.Time.Frames);
 
     private static bool IsPointerDown(InputEvent input) =>
         input.Kind == InputEventKind.TouchDown
         || (input.Kind == InputEventKind.Press && input.Key is >= Key.MouseLeft and <= Key.MouseRight);
 
-    private void Let(Key key)
+    private void Set(Control? control, Origin origin)
     {
-        if (key == _held?.Key)
-            Release(isClick: true);
+        _origin = origin;
+        _answer = null;
+        if (control == Current)
+            return;
+        Current = control;
+        world.Window.IsTakingText = control is TextField;
+        ui.ClaimKeys();
+        _guard.Arrived(control, byPlayer: origin == Origin.Player, Now);
+        Release(isClick: false);
     }
 
     /// <summary>
@@ -116,43 +148,47 @@ internal sealed class FocusRouter(UserInterface ui, World world)
     private Control? Successor(Control lost) =>
         lost is { IsShownInScene: true, IsUsable: true } and not TextField ? FocusSearch.First(ui) : null;
 
-    private void Return((Control? Control, bool IsResting) way)
-    {
-        Set(way.Control);
-        _isResting = way.IsResting;
-    }
-
     /// <summary>
     /// Until the player moves it, the focus rests on the topmost main action, so that the first Enter or south presses
-    /// it; and a press that changes the screen, as a tab does, brings the focus to the new screen's main action. Where
-    /// keys steer, nothing rests, so that Enter does not press what the game shows in play.
+    /// it; and a press that changes the screen soon, as a tab does, brings the focus to the new screen's main action.
+    /// Where keys steer, nothing rests, so that Enter does not press what the game shows in play.
     /// </summary>
     private void Rest()
     {
-        var main = ButtonsNavigate ? FocusSearch.MainAction(ui) : null;
-        var hasChanged = main != _lastMain;
-        _lastMain = main;
-        if (!ButtonsNavigate && _isResting)
-            Set(null);
-        else if (main is not null && main != Current && (Current is null || _isResting || (_awaitsChange && hasChanged)))
+        if (!ButtonsNavigate)
         {
-            Set(main);
-            _isResting = true;
+            if (_origin == Origin.Rest && Current is not null)
+                Set(null, Origin.Rest);
+            return;
         }
+        if (FocusSearch.MainAction(ui) is not { } main || main == Current)
+            return;
+        if (Current is null || _origin == Origin.Rest || IsAnswer(main))
+            Set(main, Origin.Rest);
+    }
+
+    private bool IsAnswer(Button main) =>
+        _answer is var (pressed, before, until) && pressed == Current && main != before && Now <= until;
+
+    /// <summary>A key's press, or the stick's, for the focus: unless it belongs to the play that is going on.</summary>
+    private void Offer(Key pressed, bool isRepeat, bool byStick = false)
+    {
+        if (pressed == Key.None)
+            return;
+        var took = _guard.Admits(pressed, isRepeat, Now) && Press(pressed, isRepeat, byStick);
+        if (took)
+            _tookKeyInTick = world.Time.Ticks;
+        _guard.Routed(pressed, took, Now);
     }
 
     /// <summary>Tells whether the interface took the press.</summary>
-    private bool Press(Key pressed, bool isRepeat, bool byStick = false)
+    private bool Press(Key pressed, bool isRepeat, bool byStick)
     {
         var key = Meaning(pressed, byStick);
         if (key == Key.None || (isRepeat && key is Key.Enter or Key.Escape))
             return false;
-
-        // A field that waits for the keys to rest lets them only leave it.
-        if (key is not (Key.Tab or Key.Escape) && IsFieldSettling())
-            return false;
         ShowsRing |= key is Key.Tab or Key.Up or Key.Down or Key.Left or Key.Right or Key.Enter or Key.Escape;
-        var took = Current?.OnKey(key) == true || key switch
+        return Current?.OnKey(key) == true || key switch
         {
             Key.Tab => MoveTo(FocusSearch.InOrder(ui, Current, world.Input.IsShiftDown ? -1 : 1)),
             Key.Up or Key.Down or Key.Left or Key.Right => MoveTo(FocusSearch.Toward(ui, Current, key)) || ScrollText(key),
@@ -160,8 +196,6 @@ internal sealed class FocusRouter(UserInterface ui, World world)
             Key.Escape => Escape(),
             _ => false,
         };
-        _tookKey |= took;
-        return took;
     }
 
     /// <summary>The keyboard's key that a press stands for, or none if it is the game's.</summary>
@@ -210,12 +244,12 @@ internal sealed class FocusRouter(UserInterface ui, World world)
 
     private void Release(bool isClick)
     {
-        var control = _held?.Control;
+        if (_held is not var (control, _))
+            return;
         _held = null;
-
-        // Before the click, so that a control that the click focuses keeps the focus.
-        _awaitsChange = isClick && control is not null;
-        control?.EndPress(null, isClick);
+        if (isClick)
+            _answer = (control, FocusSearch.MainAction(ui), Now + AnswerSeconds);
+        control.EndPress(null, isClick);
     }
 
     private bool Escape()

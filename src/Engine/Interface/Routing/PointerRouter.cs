@@ -46,7 +46,7 @@ internal sealed class PointerRouter(UserInterface ui, World world)
         var control = Usable(hit);
         if (!_series.Allows(id, pixel, world.Time.UnscaledElapsed, clicks, control))
             return;
-        ui.Focus.Set(control as TextField, byPlayer: true);
+        ui.Focus.PointerPressed(control);
         if (control is { IsPressed: false })
             Grip(control, new Pointer(id, pixel, pixel, Vector2.Zero));
         else if (hit is Layer layer && !layer.StopsPointer(layer.FromPixel(pixel)))
