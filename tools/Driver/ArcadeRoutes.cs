@@ -1,6 +1,7 @@
 using Arcade.Jump;
 using Arcade.Room;
 using Engine.Input;
+using Engine.Interface;
 
 namespace Driver;
 
@@ -9,7 +10,8 @@ public static class ArcadeRoutes
 {
     private const int Attempts = 5;
 
-    private const int TapsAfterRun = 15;
+    /// <summary>How long a run's last fall lasts, in which a player taps on.</summary>
+    private const float FallSeconds = 2;
 
     extension(DrivenApp app)
     {
@@ -36,19 +38,27 @@ public static class ArcadeRoutes
         }
 
         /// <summary>
-        /// Ends the run at once at that height, and waits for the board to be filled. A player still <paramref name="tapping"/>
-        /// a key to steer goes on tapping it meanwhile, five times a second.
+        /// Ends the run at once at that height, and waits for the board to be filled. A player still tapping keys to steer
+        /// taps them in turn, one every <paramref name="beat"/> seconds: through the fall, while the board opens, and on for
+        /// <paramref name="tapsOn"/> seconds after that.
         /// </summary>
-        public DrivenApp EndRunAt(int metres, Key tapping = Key.None)
+        public DrivenApp EndRunAt(int metres, float beat = 0, float tapsOn = 0, params Key[] tapping)
         {
             var game = app.JumpGame;
             game.Controls.Freeze();
             game.Controls.Owner.Position = game.StartingPosition + Vector3.UnitY * metres;
+            if (tapping.Length > 0)
+                app.TapFor(FallSeconds, beat, tapping);
             app.Tick().JumpGame.TriggerDeath("Caught!");
-            for (var tap = 0; tapping != Key.None && tap < TapsAfterRun; tap++)
-                app.Press(tapping, 0.08f).Wait(0.12f);
-            return app.Tick().NoLongerSees("Fetching").Wait(1);
+            if (tapping.Length == 0)
+                return app.Tick().NoLongerSees("Fetching").Wait(1);
+            return app.TapUntil(() => app.IsBoardOpen, beat, tapping).TapFor(tapsOn, beat, tapping);
         }
+
+        /// <summary>Whether the board has come after a run, with its list filled and the focus where it goes first.</summary>
+        private bool IsBoardOpen =>
+            !app.Shows("Fetching")
+            && (app.World.Get<UserInterface>().Focused is TextField || app.Shows("Play again") || app.Shows("Back to the arcade"));
 
         /// <summary>Steers off the side of the course until the run has ended.</summary>
         public DrivenApp Fall(bool onPad = false)

@@ -84,6 +84,59 @@ public static class Hands
 
         public DrivenApp Type(string text) => app.Send(InputEvent.Typed(text));
 
+        /// <summary>Types letters and blanks key by key, one every 0.1 s, with Shift for a capital, as a player does.</summary>
+        public DrivenApp TypeByKeys(string text)
+        {
+            foreach (var letter in text)
+            {
+                var key = letter == ' ' ? Key.Space : Enum.Parse<Key>(letter.ToString(), ignoreCase: true);
+                if (char.IsUpper(letter))
+                    app.Send(InputEvent.Press(Key.LeftShift)).Press(key).Send(InputEvent.Release(Key.LeftShift));
+                else
+                    app.Press(key);
+                app.Wait(0.1f);
+            }
+            return app;
+        }
+
+        /// <summary>
+        /// Taps the keys in turn, one every <paramref name="beat"/> seconds and each held for a moment, as a player who
+        /// steers does, until the condition holds. The clock stands still meanwhile, as in <see cref="DrivenApp.Until"/>,
+        /// so that what the game waits for is not timed out by the taps; the beat is the game's own time.
+        /// </summary>
+        public DrivenApp TapUntil(Func<bool> condition, float beat, params Key[] keys)
+        {
+            const int heldTicks = 5;
+            var (time, gap) = (app.World.Time, Math.Max(heldTicks + 1, (int)MathF.Round(beat * GameTime.TicksPerSecond)));
+            var (next, taps, down) = (time.Ticks, 0, Key.None);
+            return app.Until(() =>
+            {
+                if (down != Key.None && time.Ticks >= next - gap + heldTicks)
+                {
+                    app.World.Input.Enqueue(InputEvent.Release(down));
+                    down = Key.None;
+                }
+                if (down == Key.None && condition())
+                    return true;
+                if (down == Key.None && time.Ticks >= next)
+                {
+                    down = keys[taps++ % keys.Length];
+                    app.World.Input.Enqueue(InputEvent.Press(down));
+                    if (app.World.Window.IsTakingText && TextOf(down, app.World.Input.IsShiftDown) is { } text)
+                        app.World.Input.Enqueue(InputEvent.Typed(text));
+                    next += gap;
+                }
+                return false;
+            });
+        }
+
+        /// <summary>Taps the keys in turn for so many seconds of the game's time, as <see cref="TapUntil"/> does.</summary>
+        public DrivenApp TapFor(float seconds, float beat, params Key[] keys)
+        {
+            var end = app.World.Time.Ticks + (long)MathF.Round(seconds * GameTime.TicksPerSecond);
+            return app.TapUntil(() => app.World.Time.Ticks >= end, beat, keys);
+        }
+
         public DrivenApp Wheel(float notches) => app.Send(InputEvent.Wheel(new Vector2(0, notches)));
 
         public DrivenApp Drag(Vector2 from, Vector2 to, Key button = Key.MouseLeft)

@@ -66,6 +66,35 @@ public static class SystemHands
             return app.Xdotool("keyup", name);
         }
 
+        /// <summary>
+        /// Taps the keys in turn through the window system, one every <paramref name="beat"/> seconds of real time and each
+        /// held for a moment, as a player who steers does, until the condition holds.
+        /// </summary>
+        public WindowedApp SystemTapUntil(Func<bool> condition, float beat, params Key[] keys)
+        {
+            var (beats, hold) = (Stopwatch.StartNew(), Math.Min(0.08f, beat / 2).ToString(CultureInfo.InvariantCulture));
+            app.Focused();
+            for (var tap = 0; !condition(); tap++)
+            {
+                if (beats.Elapsed > Patience)
+                    throw new StepFailedException("The taps went on, and what they waited for never came.");
+                var name = NameOf(keys[tap % keys.Length]);
+                using var xdotool = Start("keydown", name, "sleep", hold, "keyup", name);
+                var due = TimeSpan.FromSeconds((tap + 1) * beat);
+                app.Until(() => xdotool.HasExited && beats.Elapsed >= due, () => "xdotool did not finish.");
+                if (xdotool.ExitCode != 0)
+                    throw new StepFailedException($"xdotool failed: {xdotool.StandardError.ReadToEnd()}");
+            }
+            return app;
+        }
+
+        /// <summary>Taps the keys in turn through the window system for so many seconds, as <see cref="SystemTapUntil"/> does.</summary>
+        public WindowedApp SystemTapFor(float seconds, float beat, params Key[] keys)
+        {
+            var taps = Stopwatch.StartNew();
+            return app.SystemTapUntil(() => taps.Elapsed.TotalSeconds >= seconds, beat, keys);
+        }
+
         /// <summary>Types the text key by key, as a player does.</summary>
         public WindowedApp SystemType(string text) => app.Focused().Xdotool("type", "--delay", "60", "--", text);
 

@@ -48,6 +48,12 @@ public sealed class TourSteps(DrivenApp app, string outFolder = "")
             ? key
             : throw new StepFailedException($"There is no key named \"{name}\".");
 
+    /// <summary>Keys written with commas between them, such as <c>space,a</c>.</summary>
+    private static Key[] KeysNamed(string names) => [.. names.Split(',').Select(KeyNamed)];
+
+    private static string TextAfter(string text, string word) =>
+        Unquoted(text[(text.IndexOf(" " + word + " ", StringComparison.Ordinal) + word.Length + 2)..].Trim());
+
     private static T Named<T>(string name) where T : struct, Enum =>
         Enum.TryParse<T>(name, out var value) ? value
             : throw new StepFailedException($"Expected one of {string.Join(", ", Enum.GetNames<T>())}.");
@@ -82,6 +88,10 @@ public sealed class TourSteps(DrivenApp app, string outFolder = "")
                 break;
             case ["wheel", var notches]: app.Wheel(Number(notches)); break;
             case ["wait", var seconds]: app.Wait(Number(seconds)); break;
+            case ["taps", var beat, var keys, "until", _, ..]:
+                app.TapUntil(() => app.Shows(TextAfter(text, "until")), Number(beat), KeysNamed(keys));
+                break;
+            case ["taps", var beat, var keys, var seconds]: app.TapFor(Number(seconds), Number(beat), KeysNamed(keys)); break;
             case ["see", _, ..]: app.Sees(Unquoted(text)); break;
             case ["gone", _, ..]: app.NoLongerSees(Unquoted(text)); break;
             case ["absent", _, ..] when app.Shows(Unquoted(text)):
@@ -126,6 +136,12 @@ public sealed class TourSteps(DrivenApp app, string outFolder = "")
             case ["key", var name, var seconds]: app.SystemPress(KeyNamed(name), Number(seconds)); break;
             case ["point", var x, var y]: app.SystemPointAt(Pixel(x, y)); break;
             case ["tap", var x, var y]: app.SystemClickAt(Pixel(x, y)); break;
+            case ["taps", var beat, var keys, "until", _, ..]:
+                app.SystemTapUntil(() => app.Shows(TextAfter(text, "until")), Number(beat), KeysNamed(keys));
+                break;
+            case ["taps", var beat, var keys, var seconds]:
+                app.SystemTapFor(Number(seconds), Number(beat), KeysNamed(keys));
+                break;
             default: return false;
         }
         return true;

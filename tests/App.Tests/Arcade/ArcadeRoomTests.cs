@@ -199,20 +199,46 @@ public sealed class ArcadeRoomTests
         Assert.True(app.PlaceOf("Submit") is not null && entry.NameEntry.IsFocused);
     }
 
+    /// <summary>
+    /// The run ends while the player still taps the jump and a steering key in turn, at a player's beat, and goes on tapping
+    /// for seconds after the board has opened. The taps type nothing, and the name that the player then types arrives
+    /// whole, although it begins with a steering key.
+    /// </summary>
     [Theory]
-    [InlineData(Key.Space)]
-    [InlineData(Key.A)]
-    [InlineData(Key.D)]
-    public void Keys_tapped_to_steer_through_the_fall_type_nothing_into_the_name_box(Key steer)
+    [InlineData(0.1f, Key.Space, Key.A)]
+    [InlineData(0.45f, Key.Space, Key.A)]
+    [InlineData(1f, Key.Space, Key.D)]
+    [InlineData(0.45f, Key.A, Key.D)]
+    public void Keys_tapped_to_steer_through_the_fall_type_nothing_into_the_name_box(float beat, Key jump, Key steer)
     {
         using var app = MemberInTheArcade();
-        app.StartJumping().EndRunAt(400, tapping: steer);
+        app.StartJumping().EndRunAt(400, beat, tapsOn: 5, jump, steer);
         var entry = Rows.Single(row => row.NameEntry.IsShown);
         Assert.Equal(("", "0/20"), (entry.NameEntry.Text, entry.NameCount.Text));
 
-        app.Wait(0.5f).Press(Key.A).Press(Key.D).Press(Key.A);
+        app.Wait(beat).TypeByKeys("Ada");
 
-        Assert.Equal("ada", entry.NameEntry.Text);
+        Assert.Equal("Ada", entry.NameEntry.Text);
+    }
+
+    /// <summary>
+    /// On a gamepad south jumps, and south also presses the focused button. Tapped as the run ends, it starts no run from
+    /// the "Play again" on which the focus comes to rest; once the buttons have rested, it does.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.45f)]
+    [InlineData(1f)]
+    public void South_tapped_as_a_run_ends_starts_no_run(float beat)
+    {
+        using var app = TestApp.InSandbox();
+        app.OpenLounge().Click("Arcade").StartJumping();
+
+        app.EndRunAt(40, beat, tapsOn: 5, Key.PadSouth);
+        Assert.Equal(("Play again", false), (app.FocusedLabel, app.JumpGame.gameStarted));
+
+        app.Wait(2).Press(Key.PadSouth).Wait(0.5f);
+        Assert.True(app.JumpGame.gameStarted);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Arcade.Cannon.Guns;
 using Arcade.Cannon.History;
 using Arcade.Cannon.Pickups;
 using Arcade.Cannon.Progression;
+using Arcade.Cannon.Run;
 using Arcade.Cannon.Saving;
 using Arcade.Cannon.Scenery;
 using Arcade.Cannon.Scoring;
@@ -63,6 +64,31 @@ public sealed class RunTests : IDisposable
             .Single(control => control.Label == "Play").Control.Focus();
         _app.Press(key, 0.1f).Wait(0.2f);
         Assert.Equal(Run.Course.StartCannon, Run.Fire.CurrentCannon);
+    }
+
+    /// <summary>
+    /// A player who fires on as the run ends, at a player's beat, stays on its results: neither the fire key nor south,
+    /// which also presses the focused button, goes a screen on. Once the keys have rested, the fire key starts the next
+    /// run at once, as touching the screen does.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.F, 0.45f)]
+    [InlineData(Key.F, 1f)]
+    [InlineData(Key.PadWest, 0.1f)]
+    [InlineData(Key.PadSouth, 0.45f)]
+    public void Fire_tapped_as_a_run_ends_keeps_the_results_on_screen(Key fire, float beat)
+    {
+        _app.ToLogin();
+        SaveStore.Current.SetInt(CannonKeys.BestDistance, 100_000);
+        SaveStore.Current.SetInt(CannonKeys.BestScore, 100_000_000);
+        _app.StartCannonRun().Miss();
+
+        _app.TapFor(5, beat, fire);
+        Assert.True(Run.GameIsOver, "The taps left the results.");
+        Assert.Contains(_app.Texts, text => text.StartsWith("Best: ", StringComparison.Ordinal));
+
+        _app.Wait(2).Press(FireControl.FireKey).Wait(3).Press(FireControl.FireKey).Tick();
+        Assert.True(Run.Player.IsInPlay || Run.Fire.CurrentCannon is not null);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Driver;
+using Engine.Input;
 using Lounge.Events;
 using Lounge.Navigation;
 using Online.Events;
@@ -44,8 +45,8 @@ public sealed class EventsPanelTests
     {
         using var app = AtTheEvents();
 
-        app.Click("Halloween").Click("Enter now").Click("Photo").Click("Message");
-        app.Click("Your wish for the new year").Type("More dancing").Click("Send with a photo");
+        app.Click("Halloween").Click("Enter now").Click("Photo").TabTo("Message").Press(Key.Enter);
+        app.TypeByKeys("More dancing").Click("Send with a photo");
         app.Until(() => app.Sandbox.Requests(Endpoints.SubmitEvent).Any(), () => "Taking part was never reported.");
 
         Assert.Single(app.Sandbox.Requests(Endpoints.ImageUpload));

@@ -48,6 +48,17 @@ public sealed class PoseSlotTests : IDisposable
         Assert.Equal(["P0", "P1", "P2", "Extra", "P4", "P5", "P6", "P7", "P8", "P9"], Names);
     }
 
+    /// <summary>The player pans a moment, then opens the dialog by Enter: the name field is theirs and takes every letter.</summary>
+    [Fact]
+    public void A_pose_named_by_keys_right_after_panning_is_saved_whole()
+    {
+        _app.TabTo("Save pose").Press(Key.D, 0.3f).Wait(0.2f).Press(Key.Enter).Sees("Save this pose");
+
+        _app.TypeByKeys("wave").Press(Key.Enter);
+
+        Assert.Contains("wave", Names);
+    }
+
     [Fact]
     public void Deleting_asks_first_and_closes_the_gap()
     {

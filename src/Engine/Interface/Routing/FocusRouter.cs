@@ -173,9 +173,9 @@ internal sealed class FocusRouter(UserInterface ui, World world)
     /// <summary>A key's press, or the stick's, for the focus: unless it belongs to the play that is going on.</summary>
     private void Offer(Key pressed, bool isRepeat, bool byStick = false)
     {
-        if (pressed == Key.None)
+        if (pressed == Key.None || !_guard.Admits(pressed, isRepeat, Now))
             return;
-        var took = _guard.Admits(pressed, isRepeat, Now) && Press(pressed, isRepeat, byStick);
+        var took = Press(pressed, isRepeat, byStick);
         if (took)
             _tookKeyInTick = world.Time.Ticks;
         _guard.Routed(pressed, took, Now);

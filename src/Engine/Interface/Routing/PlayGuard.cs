@@ -29,7 +29,7 @@ internal sealed class PlayGuard
     private bool _isUp, _keptLastPress;
 
     /// <summary>Whether the focus waits for the keys of play to rest, or for the player to address it.</summary>
-    public bool IsUp(double now) => _isUp &= IsPlayGoingOn(now);
+    public bool IsUp(double now) => _isUp && IsPlayGoingOn(now);
 
     /// <summary>Whether this tick's press of the key came while play went on, so that it belongs to that play.</summary>
     public bool WasPressedInPlay(Key key) => _pressedInPlay.Contains(key);

@@ -13,6 +13,7 @@ public sealed class HNYEvent
     private readonly Button _submitButton;
     private readonly Layer _greeting;
     private readonly Label _caption = new("", TextStyle.MainAction);
+    private readonly TextField _field = new("Your wish for the new year", maxLength: MessageLength);
 
     internal HNYEvent(SceneObject bgOne, SceneObject bgTwo)
     {
@@ -22,13 +23,12 @@ public sealed class HNYEvent
         NYBg.Hide();
         bgTwo.Hide();
 
-        var field = new TextField("Your wish for the new year", maxLength: MessageLength);
-        field.Changed += UpdateText;
+        _field.Changed += UpdateText;
         _submitButton = Buttons.Primary("Send with a photo", SubmitMessage, "camera");
         NYTwitter = new Dialog("Happy New Year!", TogglePanel)
         {
             new Paragraph("Write a greeting under your picture. Sending it enters you into the event."),
-            field,
+            _field,
             _submitButton,
         }.Hidden();
         UpdateText(nyMessage);
@@ -53,5 +53,11 @@ public sealed class HNYEvent
 
     public void ToggleBG() => (_bgOne.IsShown, _bgTwo.IsShown) = (!_bgOne.IsShown, !_bgTwo.IsShown);
 
-    public void TogglePanel() => NYTwitter.IsShown = !NYTwitter.IsShown;
+    /// <summary>The panel opens with the caret in its field, so that the player can write at once.</summary>
+    public void TogglePanel()
+    {
+        NYTwitter.IsShown = !NYTwitter.IsShown;
+        if (NYTwitter.IsShown)
+            _field.Focus();
+    }
 }
