@@ -241,6 +241,20 @@ public sealed class ArcadeRoomTests
         Assert.True(app.JumpGame.gameStarted);
     }
 
+    /// <summary>A player who pauses in the middle of play means it: the pause menu takes the next press at once.</summary>
+    [Theory]
+    [InlineData(Key.PadStart)]
+    [InlineData(Key.Escape)]
+    public void A_pause_in_the_middle_of_play_takes_the_next_press_at_once(Key pause)
+    {
+        using var app = TestApp.InSandbox();
+        app.OpenLounge().Click("Arcade").StartJumping();
+
+        app.TapFor(2, 0.3f, Key.PadSouth).Press(pause).Sees("Leave the run").Press(Key.PadSouth).Wait(0.5f);
+
+        Assert.False(app.Shows("Leave the run"));
+    }
+
     [Fact]
     public void A_double_click_on_Submit_sends_the_entry_once_and_shows_it_placed()
     {

@@ -79,10 +79,13 @@ internal sealed class PlayGuard
         return !_keptLastPress;
     }
 
-    /// <summary>After an admitted press: the interface took it, or it went to the game.</summary>
+    /// <summary>
+    /// After an admitted press: the interface took it, or it went to the game. A key that opens a menu, as Escape and Start
+    /// pause a run, addresses the interface wherever it goes, so that the menu takes the next press at once.
+    /// </summary>
     public void Routed(Key key, bool took, double now)
     {
-        if (took)
+        if (took || IsMenuKey(key))
         {
             Acted();
         }
@@ -114,6 +117,8 @@ internal sealed class PlayGuard
 
     private bool IsPlayGoingOn(double now) =>
         _playKeys.Count > 0 && (now - _lastPlay < RestSeconds || _playKeys.Overlaps(_down));
+
+    private static bool IsMenuKey(Key key) => key is Key.Tab or Key.Enter or Key.Escape or Key.PadStart or Key.PadSelect;
 
     private static bool IsKey(Key key) => key is not (Key.None or Key.MouseLeft or Key.MouseMiddle or Key.MouseRight);
 }
