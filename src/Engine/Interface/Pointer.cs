@@ -13,7 +13,10 @@ public readonly record struct Pointer(int Id, Vector2 Pixel, Vector2 StartPixel,
     /// <summary>The system's usual longest time between the presses of a double click.</summary>
     public const double DoubleClickSeconds = 0.5;
 
-    /// <summary>How far apart, in window pixels, the presses of one double click may be.</summary>
+    /// <summary>
+    /// How far apart, in window pixels, the presses of one double click may be: the window system's usual reach for the
+    /// mouse, and a finger's where its first tap pressed no control.
+    /// </summary>
     public const float DoubleClickRadius = 32;
 
     /// <summary>Whether it has ever been further from its start than a shaky hand goes.</summary>

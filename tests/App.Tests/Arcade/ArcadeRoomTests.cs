@@ -3,6 +3,7 @@ using Arcade.Room;
 using Arcade.Room.Board;
 using Arcade.Room.Guest;
 using Engine.Input;
+using Engine.Interface;
 using Online.Scoring;
 using Platform.Hosting;
 using Platform.Scenes;
@@ -167,6 +168,30 @@ public sealed class ArcadeRoomTests
         app.Click("Leave").Click("Leave the run").Sees("Insert coin");
         Assert.False(app.JumpGame.gameStarted);
         Assert.Equal(1, app.World.Time.Scale);
+    }
+
+    [Fact]
+    public void Steering_by_tapping_the_pads_in_turn_quickly_loses_no_tap()
+    {
+        using var app = new TestApp();
+        app.OpenLounge().Click("Arcade").StartJumping();
+        var pads = app.World.Get<UserInterface>().VisibleControls().Where(control => control.Label is "Left" or "Right")
+            .ToDictionary(control => control.Label, control => control.Pixels);
+
+        // Where a thumb that goes to and fro lands: just inside the edges that face each other, nearer than a double tap.
+        var (left, right) = (pads["Left"], pads["Right"]);
+        var (leftEdge, rightEdge) = (new Vector2(left.Right - 6, left.MidY), new Vector2(right.Left + 6, right.MidY));
+        Assert.InRange(Vector2.Distance(leftEdge, rightEdge), 0, Pointer.DoubleClickRadius);
+        List<int> ways = [];
+        for (var tap = 0; tap < 6; tap++)
+        {
+            var place = tap % 2 == 0 ? leftEdge : rightEdge;
+            app.Send(InputEvent.Touch(InputEventKind.TouchDown, tap, place)).Tick();
+            ways.Add(Math.Sign(app.JumpGame.Controls.MoveX));
+            app.Wait(0.1f).Send(InputEvent.Touch(InputEventKind.TouchUp, tap, place)).Wait(0.05f);
+        }
+
+        Assert.Equal([-1, 1, -1, 1, -1, 1], ways);
     }
 
     [Fact]

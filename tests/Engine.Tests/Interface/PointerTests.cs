@@ -21,9 +21,11 @@ public sealed class PointerTests : IDisposable
     }
 
     /// <summary>
-    /// Each click is a label and the window system's count for it, or "tap" for a finger, which the interface counts by
-    /// time and place. All come within one frame of a slow machine. "Continue" puts "Claim" where it was, and "Add" becomes
-    /// "Remove".
+    /// Each click is a label and the window system's count for it, or for a finger "tap", or "down" for one that stays
+    /// down to the end; the interface counts a finger's taps by time and place. A label with "&lt;" or "&gt;" is pressed
+    /// just inside its left or right edge, and with "&lt;&lt;" just outside its left edge. All come within one frame of a
+    /// slow machine. "Continue" puts "Claim" where it was, "Add" becomes "Remove", and "Left" and "Right" sit as close as
+    /// the jump game's pads.
     /// </summary>
     [Theory]
     [InlineData("Continue:1 Continue:2", "Continue")]
@@ -33,24 +35,53 @@ public sealed class PointerTests : IDisposable
     [InlineData("Count:1 Count:2 Count:3", "Count Count Count")]
     [InlineData("Continue:1 Count:1", "Continue Count")]
     [InlineData("Continue:tap Continue:tap", "Continue")]
+    [InlineData("Continue<:tap Continue>:tap", "Continue")]
+    [InlineData("Add<:tap Add>:tap", "Add")]
     [InlineData("Continue:tap Count:tap", "Continue Count")]
+    [InlineData("Left:tap Left:tap Left:tap", "Left Left Left")]
+    [InlineData("Left>:tap Right<:tap Left>:tap Right<:tap", "Left Right Left Right")]
+    [InlineData("Left>:down Right<:down", "Left Right")]
+    [InlineData("Right<<:down Right<:tap", "Right")]
     public void The_later_presses_of_a_multiple_click_press_only_what_the_first_one_pressed(string clicks, string heard)
     {
         var claim = Noting("Claim").Hidden();
         var next = Noting("Continue").With(button => button.Clicked += () => (button.IsShown, claim.IsShown) = (false, true));
         var add = Noting("Add").With(button => button.Clicked += () => button.Text = "Remove");
-        _screen.Show(new Row { new Element { next, claim }.Sized(300, 100), add, Noting("Count") });
-        var places = new[] { "Continue", "Add", "Count" }.ToDictionary(label => label, _screen.Find);
+        _screen.Show(new Row
+        {
+            new Element { next, claim }.Sized(300, 100), add, Noting("Count"), Noting("Left"), Noting("Right"),
+        });
+        var boxes = _screen.Ui.VisibleControls().ToDictionary(control => control.Label, control => control.Pixels);
 
-        List<InputEvent> events = [];
+        List<InputEvent> events = [], lifts = [];
         foreach (var (label, count) in clicks.Split(' ').Select(click => click.Split(':')).Select(parts => (parts[0], parts[1])))
         {
-            var place = places[label];
-            events.AddRange(count == "tap"
-                ? [InputEvent.Touch(InputEventKind.TouchDown, events.Count, place), InputEvent.Touch(InputEventKind.TouchUp, events.Count, place)]
-                : [InputEvent.MouseMove(place, Vector2.Zero), InputEvent.Click(Key.MouseLeft, int.Parse(count)), InputEvent.Release(Key.MouseLeft)]);
+            var box = boxes[label.TrimEnd('<', '>')];
+            var x = label[label.TrimEnd('<', '>').Length..] switch
+            {
+                "<" => box.Left + 6,
+                ">" => box.Right - 6,
+                "<<" => box.Left - 6,
+                _ => box.MidX,
+            };
+            var place = new Vector2(x, box.MidY);
+            var finger = events.Count;
+            InputEvent Touch(InputEventKind kind) => InputEvent.Touch(kind, finger, place);
+            events.AddRange(count switch
+            {
+                "tap" => [Touch(InputEventKind.TouchDown), Touch(InputEventKind.TouchUp)],
+                "down" => [Touch(InputEventKind.TouchDown)],
+                _ =>
+                [
+                    InputEvent.MouseMove(place, Vector2.Zero),
+                    InputEvent.Click(Key.MouseLeft, int.Parse(count)),
+                    InputEvent.Release(Key.MouseLeft),
+                ],
+            });
+            if (count == "down")
+                lifts.Add(Touch(InputEventKind.TouchUp));
         }
-        _screen.SendInOneFrame([.. events]);
+        _screen.SendInOneFrame([.. events, .. lifts]);
 
         Assert.Equal(heard.Split(' '), _heard);
     }

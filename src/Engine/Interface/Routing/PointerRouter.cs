@@ -71,6 +71,7 @@ internal sealed class PointerRouter(UserInterface ui, World world)
 
     private void Up(int id)
     {
+        _series.Lifted(id);
         if (IndexOf(id) is >= 0 and var index)
             LetGo(index, cancelled: false);
     }
