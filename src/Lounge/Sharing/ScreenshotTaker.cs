@@ -87,10 +87,20 @@ public sealed class ScreenshotTaker : Behaviour
 
     private static async Task TakePart(int eventId)
     {
+        var wallet = Constants.WALLET;
         if (!EventManager.IsSetUp)
+        {
             Toast.Warn("Taking part in events is not set up.");
-        else if (!await EventManager.Instance.SubmitEvent(Constants.WALLET, eventId, EventManager.LoungeMetaverseId))
+        }
+        else if (!await EventManager.Instance.SubmitEvent(wallet, eventId, EventManager.LoungeMetaverseId))
+        {
             Toast.Warn("Your entry did not go through. Send the picture again to take part.");
+        }
+        else
+        {
+            World.Current.Instance<ZephlinEventManager>()?.NoteEntry(wallet, eventId);
+            Toast.Show("Your entry went through. You are taking part in the event.", "check");
+        }
     }
 
     private static async Task<string?> Upload(Texture picture)
