@@ -18,6 +18,8 @@ public sealed class ScreenshotTaker : Behaviour
     private const int LoggedCharacters = 1000;
     private const string Posting = "Posting the picture…";
     private const string Status = "Check out my Zephlin voxelized at the Zephlin Members Lounge!";
+    private const string EntryTaken = "Your entry went through. You are taking part in the event.";
+    private const string EntryLost = "Your entry did not go through. Send the picture again to take part.";
 
     private readonly CaptureCurtain _curtain = [];
 
@@ -94,12 +96,14 @@ public sealed class ScreenshotTaker : Behaviour
         }
         else if (!await EventManager.Instance.SubmitEvent(wallet, eventId, EventManager.LoungeMetaverseId))
         {
-            Toast.Warn("Your entry did not go through. Send the picture again to take part.");
+            Toast.Withdraw(EntryTaken);
+            Toast.Warn(EntryLost);
         }
         else
         {
             World.Current.Instance<ZephlinEventManager>()?.NoteEntry(wallet, eventId);
-            Toast.Show("Your entry went through. You are taking part in the event.", "check");
+            Toast.Withdraw(EntryLost);
+            Toast.Show(EntryTaken, "check");
         }
     }
 
