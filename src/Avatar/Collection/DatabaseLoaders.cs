@@ -145,9 +145,9 @@ public sealed class DatabaseLoaders : Behaviour
         {
             probe.Background = known.Background.Replace(" ", "") == built.Background ? known.Background : built.Background;
             if (known.IsIdentical(probe))
-                return new BoyComparisonResult(known.ID, known.MarketUrl);
+                return new BoyComparisonResult(known.ID, known.MarketUrl, known.name);
         }
-        return new BoyComparisonResult("", null);
+        return new BoyComparisonResult("", null, "");
     }
 
     /// <summary>Keeps a lab-built avatar. It is owned at once, and listed under its sub-collection from the next load on.</summary>

@@ -35,13 +35,14 @@ internal sealed class EventDetails : Card
                 .Skinned(Skins.Well).Padded(Space.Medium),
         };
         Padding = Space.Large;
-        Add([_prompt.Growing(), _facts.Growing(), HoldersOnly, new Row { LeaveButton, EnterButton.Growing() }]);
+        Add([_prompt.Growing(), _facts.Growing(), HoldersOnly, Entered, new Row { LeaveButton, EnterButton.Growing() }]);
         Clear();
     }
 
     public Button EnterButton { get; }
     public Button LeaveButton { get; }
     public Caption HoldersOnly { get; } = new Caption("Connect a wallet that holds an avatar to enter.").Centered();
+    public Caption Entered { get; } = new Caption("Your entry is in: you are taking part in this event.").Centered();
 
     public void Clear() => (_prompt.IsShown, _facts.IsShown, EnterButton.IsShown, LeaveButton.IsShown) = (true, false, false, false);
 

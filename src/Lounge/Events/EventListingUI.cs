@@ -15,7 +15,9 @@ public sealed class EventListingUI : Column
     private readonly Button _summary;
     private readonly Button _chevron;
     private readonly Button _enter;
+    private readonly Element _entered = new Row(Space.Small) { new Icon("check"), new Label("Entered", TextStyle.Strong) }.Hidden();
     private readonly Column _more;
+    private bool _offersEntry;
 
     public EventListingUI() : base(Space.Small)
     {
@@ -29,7 +31,7 @@ public sealed class EventListingUI : Column
         }.Flowing(Flow.Row);
 
         (Skin, Padding) = (Skins.Tile, 12);
-        Add([new Row(Space.Small) { _summary.Growing(), _chevron }, _more, _enter]);
+        Add([new Row(Space.Small) { _summary.Growing(), _chevron }, _more, _enter, _entered]);
     }
 
     public ZephlinEventData EventData { get; private set; } = new();
@@ -42,14 +44,15 @@ public sealed class EventListingUI : Column
         (_photo.Source, _photo.IsShown) = (shown.EventImage, shown.EventImage is not null);
         (_description.Text, _participation.Text) = (shown.EventDescription, shown.EventParticipation);
         _state.Set(shown.CurrentEventState, shown.CurrentEventState.ToString().ToUpperInvariant());
+        _offersEntry = false;
         if (shown.CurrentEventState != EventState.Live)
             return;
 
         World.Log.LogInformation("Event name: {Title}", shown.EventTitle);
         World.Log.LogInformation("Event custom: {Function}", shown.CustomFunctionality);
         World.Log.LogInformation("Count: {Count}", EventPanelUI.TokensHeld);
-        _enter.IsShown = shown.CustomFunctionality == ZephlinEventData.NewYearFunction && EventPanelUI.TokensHeld > 0;
-        if (_enter.IsShown)
+        _offersEntry = shown.CustomFunctionality == ZephlinEventData.NewYearFunction && EventPanelUI.TokensHeld > 0;
+        if (_offersEntry)
             ZephlinEventHandler.Instance?.SetupEnterButton(_enter, shown.CustomFunctionality);
     }
 
@@ -62,7 +65,13 @@ public sealed class EventListingUI : Column
         ZephlinEventManager.Instance.PotentiallyEngagingEvent = EventData;
     }
 
-    internal void MarkIf(ZephlinEventData? displayed) => Skin = EventData == displayed ? Skins.SelectedTile : Skins.Tile;
+    /// <summary>Marks the row if its event is on display, and offers to enter only an event that is not entered yet.</summary>
+    internal void MarkIf(ZephlinEventData? displayed)
+    {
+        Skin = EventData == displayed ? Skins.SelectedTile : Skins.Tile;
+        _entered.IsShown = ZephlinEventManager.Instance.IsEntered(EventData);
+        _enter.IsShown = _offersEntry && !_entered.IsShown;
+    }
 
     private void HandleClick() => EventPanelUI.Instance?.DisplayEvent(EventData);
 }

@@ -86,6 +86,11 @@ public sealed class EventPanelUI : AreaPanel, IEventPanel
         _view.ShowList(ActiveEvents.Count > 0, Events.IsLoading);
         _details.LeaveButton.IsShown = _displayed is not null && _displayed == Events.EngagingEvent;
         _details.HoldersOnly.IsShown = _displayed is { CurrentEventState: EventState.Live } && TokensHeld == 0;
+
+        // An entry that went in while the details were away is not offered again.
+        _details.Entered.IsShown = _displayed is not null && Events.IsEntered(_displayed);
+        if (_details.Entered.IsShown)
+            _details.EnterButton.IsShown = false;
         ActiveEvents.ForEach(row => row.MarkIf(_displayed));
     }
 }

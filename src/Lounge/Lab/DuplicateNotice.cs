@@ -25,7 +25,7 @@ internal sealed class DuplicateNotice : Dialog
 
     public void Present(BoyComparisonResult match)
     {
-        (_ohNoLabel.Text, _ohText.HomePageUrl) = ($"Zephlin #{match.BoyName}", match.BoyAddress);
+        (_ohNoLabel.Text, _ohText.HomePageUrl) = (match.Title, match.BoyAddress);
         _ohNoMaybe.IsShown = !string.IsNullOrEmpty(match.BoyAddress);
         _ownHint.IsShown = !_ohNoMaybe.IsShown;
         Sounds.Play("error");

@@ -18,6 +18,8 @@ public sealed class ScreenshotTaker : Behaviour
     private const int LoggedCharacters = 1000;
     private const string Posting = "Posting the picture…";
     private const string Status = "Check out my Zephlin voxelized at the Zephlin Members Lounge!";
+    private const string EntryTaken = "Your entry went through. You are taking part in the event.";
+    private const string EntryLost = "Your entry did not go through. Send the picture again to take part.";
 
     private readonly CaptureCurtain _curtain = [];
 
@@ -87,10 +89,22 @@ public sealed class ScreenshotTaker : Behaviour
 
     private static async Task TakePart(int eventId)
     {
+        var wallet = Constants.WALLET;
         if (!EventManager.IsSetUp)
+        {
             Toast.Warn("Taking part in events is not set up.");
-        else if (!await EventManager.Instance.SubmitEvent(Constants.WALLET, eventId, EventManager.LoungeMetaverseId))
-            Toast.Warn("Your entry did not go through. Send the picture again to take part.");
+        }
+        else if (!await EventManager.Instance.SubmitEvent(wallet, eventId, EventManager.LoungeMetaverseId))
+        {
+            Toast.Withdraw(EntryTaken);
+            Toast.Warn(EntryLost);
+        }
+        else
+        {
+            World.Current.Instance<ZephlinEventManager>()?.NoteEntry(wallet, eventId);
+            Toast.Withdraw(EntryLost);
+            Toast.Show(EntryTaken, "check");
+        }
     }
 
     private static async Task<string?> Upload(Texture picture)

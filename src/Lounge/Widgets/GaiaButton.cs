@@ -39,15 +39,19 @@ public sealed class GaiaButton(string label) : Button(label)
     {
         var (wasHolding, held) = (isHolding, currentHold);
         var chosen = SubPanel?.AllInTree<GaiaSubButton>().FirstOrDefault(sub => sub.BaseButton.IsHovered);
+        var isTap = isClick && wasHolding && held < holdTime;
         (isHolding, currentHold) = (false, 0);
         SubPanel?.Hide();
-        base.OnRelease(pointer, isClick && wasHolding);
+        base.OnRelease(pointer, isTap);
 
-        // A hold that passed while the pointer was away fires once it is back, even when it is let go in that same tick.
+        // A hold that passed while the pointer was away fires once it is back, even when it is let go in that same tick;
+        // like every long press, it is no click.
         if (chosen is not null)
             chosen.Choose();
+        else if (isTap)
+            onShortPress?.Invoke();
         else if (isClick && wasHolding)
-            (held < holdTime ? onShortPress : onLongPress)?.Invoke();
+            onLongPress?.Invoke();
         else if (!isClick && wasHolding && pointer is { } left && left.StartPixel.Y - left.Pixel.Y > SlideShare * World.Window.Size.Y)
             onSlideUp?.Invoke();
     }

@@ -1,6 +1,7 @@
 using Engine.Content;
 using Engine.Graphics;
 using Online.UpdateNotes;
+using Online.Wallet;
 using Platform.Stores;
 using Platform.Web;
 using Velthorn.Events;
@@ -14,6 +15,8 @@ public sealed class ZephlinEventManager : Behaviour
 
     private const string LatestTitleKey = "LATESTEVENT";
     private const float PanelDelay = 0.4f;
+
+    private readonly HashSet<(string Wallet, int EventId)> _entries = [];
 
     public static ZephlinEventManager Instance =>
         World.Current.Instance<ZephlinEventManager>() ?? World.Current.Spawn(new SceneObject(ObjectName)).Attach(new ZephlinEventManager());
@@ -35,6 +38,12 @@ public sealed class ZephlinEventManager : Behaviour
     public void EnterEvent() => EngagingEvent = PotentiallyEngagingEvent;
 
     public void ExitEvent() => EngagingEvent = null;
+
+    /// <summary>Notes that the portal took a wallet's entry into an event, for the rest of the run.</summary>
+    public void NoteEntry(string wallet, int eventId) => _entries.Add((wallet, eventId));
+
+    /// <summary>Whether the portal took the entry of the wallet now connected into the event.</summary>
+    public bool IsEntered(ZephlinEventData listed) => _entries.Contains((Constants.WALLET, listed.EventID));
 
     public void FinalizeEventLoad() => After(PanelDelay, ActuallLoad);
 

@@ -91,14 +91,39 @@ public sealed class LabTests
 
         Inscribe(app, "Ada").Click("Keep building").Click("Inscribe");
 
-        app.Sees("Zephlin #Ada").Sees(hint);
+        app.Sees("Oh no, that one exists!").Sees(hint);
+        Assert.Contains("Ada", app.Texts);
+        Assert.False(app.Shows("#Ada"));
         if (market is not null)
         {
             app.Click("here!");
             Assert.Equal("https://market.example/zephlin", Assert.Single(app.Window.Opened).AbsoluteUri);
         }
-        app.Press(Key.Escape).NoLongerSees("Zephlin #Ada").Sees("Shuffle");
+        app.Press(Key.Escape).NoLongerSees("Oh no, that one exists!").Sees("Shuffle");
         Assert.Single(DatabaseLoaders.Instance.MintedBoys.GeneratedBoys);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_build_that_copies_a_catalogue_avatar_is_refused_under_that_avatars_name(bool numbered)
+    {
+        using var app = numbered ? TestApp.InSandbox() : new TestApp();
+        (numbered ? app.LogIn() : app.EnterDemo()).PastWelcome().OpenLab();
+        var copied = numbered
+            ? DatabaseLoaders.Instance.OwnedBoys.First(avatar => avatar.ID.All(char.IsAsciiDigit))
+            : DatabaseLoaders.Instance.GetBoyData(CatalogueKeys.Demo)!;
+
+        app.Click(copied.Body);
+        foreach (var slot in ZephlinData.Slots.Where(slot => slot != TraitType.Body))
+        {
+            // The lab names a background by its key, and a face without the blank that some files end it with.
+            var tile = slot == TraitType.Background ? copied[slot].Replace(" ", "") : copied[slot].Trim();
+            app.Click($"{slot}").Click("Search").Type(tile).Tick().Click(tile is "" ? "NONE" : tile);
+        }
+        app.Click("Inscribe").Sees("Oh no, that one exists!");
+
+        Assert.Contains(numbered ? $"Zephlin #{copied.ID}" : "Demo Zephlin", app.Texts);
     }
 
     [Fact]

@@ -58,6 +58,23 @@ public sealed class EventsPanelTests
         Assert.False(PermaNavigationUI.Instance!.GaiaEventScene!.IsShown);
     }
 
+    [Theory]
+    [InlineData(null, "Your entry went through. You are taking part in the event.", false)]
+    [InlineData(Fault.ServerError, "Your entry did not go through. Send the picture again to take part.", true)]
+    public void A_sent_entry_is_told_and_an_event_entered_is_offered_no_more(Fault? fault, string told, bool offered)
+    {
+        using var app = AtTheEvents();
+        if (fault is { } broken)
+            app.Sandbox.Break(Endpoints.SubmitEvent, broken);
+
+        app.Click("Enter now").Wait(1).Click("Photo").Click("Message");
+        app.Click("Your wish for the new year").Type("More dancing").Click("Send with a photo").Sees(told);
+        app.Click("Events").Click("New Year").Sees("How to participate:");
+
+        Assert.Equal((offered, offered, !offered), (app.Shows("Enter now"), app.Texts.Contains("Enter"), app.Shows("Entered")));
+        Assert.Equal(!offered, app.Shows("Your entry is in"));
+    }
+
     [Fact]
     public void In_the_demo_the_page_says_what_it_needs()
     {

@@ -47,7 +47,7 @@ public sealed class ReceiptTests
             app => app.LogIn().PastWelcome().Click("Events").Sees("Enter now").Click("Enter now").Wait(1).Click("Photo")
                 .Click("Message").Click("Your wish for the new year").Type("More dancing").Click("Send with a photo")
                 .Until(() => app.Log.Lines.Any(line => line is "SUCCESS!" or "FAIL!")).Tick(2),
-            app => Unseen(app, EntryFailed),
+            app => Unseen(app, EntryFailed).Sees("Your entry went through"),
             app => app.Sees(EntryFailed)),
     };
 

@@ -215,11 +215,12 @@ public sealed class ServiceFaultTests
     private static DrivenApp SendNewYearPicture(DrivenApp app) =>
         app.Wait(1).Click("Photo").Click("Message").Click("Your wish for the new year").Type("More dancing").Click("Send with a photo");
 
+    // Sent again while the word of the failure is still up, which the word of the success takes down.
     private static DrivenApp EnterAgain(DrivenApp app)
     {
-        var entries = app.NoLongerSees(EntryFailed).Sandbox.Requests(Endpoints.SubmitEvent).Count;
+        var entries = app.Sandbox.Requests(Endpoints.SubmitEvent).Count;
         app.Click("Message").Click("Send with a photo");
-        app.Until(() => app.Sandbox.Requests(Endpoints.SubmitEvent).Count > entries).Wait(1);
+        app.Until(() => app.Sandbox.Requests(Endpoints.SubmitEvent).Count > entries).Sees("Your entry went through");
         Assert.False(app.Shows(EntryFailed));
         return app;
     }

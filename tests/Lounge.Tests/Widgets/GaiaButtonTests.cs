@@ -20,6 +20,7 @@ public sealed class GaiaButtonTests : IDisposable
             onLongPress = () => _heard.Add("long"),
             onSlideUp = () => _heard.Add("slide"),
         };
+        _button.Clicked += () => _heard.Add("click");
         _game.World.Spawn(new Layer { _button.Sized(200, 100).At(Anchor.Center) });
         _game.Tick();
     }
@@ -27,12 +28,12 @@ public sealed class GaiaButtonTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     /// <summary>
-    /// Each step is "hold SECONDS", "off" (beside the button), "slide" (off, well above it), "back", "let go", or "back and
-    /// let go" in one tick.
+    /// Only a short press clicks (its sound, <see cref="Button.Clicked"/>). Each step is "hold SECONDS", "off" (beside the
+    /// button), "slide" (off, well above it), "back", "let go", or "back and let go" in one tick.
     /// </summary>
     [Theory]
     [InlineData("hold 1.1, let go", "long")]
-    [InlineData("hold 0.5, let go", "short")]
+    [InlineData("hold 0.5, let go", "click, short")]
     [InlineData("hold 0.2, slide, let go", "slide")]
     [InlineData("hold 1.1, slide, let go", "long")]
     [InlineData("hold 0.5, off, hold 1, back, hold 0.1, let go", "long")]

@@ -16,10 +16,12 @@ public sealed class CannonWaveDatabase
         // A key or an item left empty reads as null, not as an empty list; a wave that is missing is told below.
         foreach (var setting in (authored.AllWaves ?? []).OfType<CannonWaveSetting>())
             _waves.TryAdd(setting.RealWaveType, setting.Datify());
+        if (_waves.Count == 0)
+            throw YamlContent.MistakeAt(text, Path, nameof(Authored.AllWaves), "The list of waves is empty.");
         foreach (var type in Enum.GetValues<CannonWaveType>())
         {
             if (!_waves.TryGetValue(type, out var wave) || wave.MaxIndex <= 0)
-                throw new ContentException(Path, $"The wave {type} is missing, or nothing may follow it.");
+                throw YamlContent.MistakeAt(text, Path, nameof(Authored.AllWaves), $"The wave {type} is missing, or nothing may follow it.");
         }
         if (authored.StartingSection is not { Length: > 0 })
             throw YamlContent.MistakeAt(text, Path, nameof(Authored.StartingSection), "The starting section needs a wave at least.");
