@@ -74,7 +74,16 @@ public abstract class Control(string label) : Element
     /// <summary>Tells whether the focused control used the key. The gamepad arrives as arrows, Enter and Escape.</summary>
     protected internal virtual bool OnKey(Key key) => false;
 
-    protected internal override bool StopsPointer(Vector2 point) => Area.Contains(point.X, point.Y);
+    /// <summary>
+    /// A control that gives way under a press, as a button does, still answers for the whole place where it stood, so that
+    /// a press near its edge is let go on it and clicks.
+    /// </summary>
+    protected internal override bool StopsPointer(Vector2 point)
+    {
+        var middle = Size / 2;
+        var stood = middle + (point - middle) * Box.Zoom;
+        return Area.Contains(stood.X, stood.Y);
+    }
 
     /// <summary>A press by Enter or the gamepad has no pointer.</summary>
     protected virtual void OnPress(Pointer? pointer) { }

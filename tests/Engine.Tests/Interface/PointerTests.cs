@@ -20,6 +20,22 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(20, _heard.Count);
     }
 
+    /// <summary>A button gives way under a press, and a press just inside its edge, let go where it went down, still clicks.</summary>
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(-2, 2)]
+    [InlineData(2, -2)]
+    public void A_click_just_inside_a_buttons_edge_clicks(float fromLeft, float fromTop)
+    {
+        var button = _screen.Show(Noting("Go"));
+        var box = button.PixelRect;
+        var pixel = new Vector2(fromLeft > 0 ? box.Left + fromLeft : box.Right + fromLeft, fromTop > 0 ? box.Top + fromTop : box.Bottom + fromTop);
+
+        _screen.Drag(pixel, pixel);
+
+        Assert.Equal(["Go"], _heard);
+    }
+
     /// <summary>
     /// Each click is a label and the window system's count for it, or for a finger "tap", or "down" for one that stays
     /// down to the end; the interface counts a finger's taps by time and place. A label with "&lt;" or "&gt;" is pressed
