@@ -52,14 +52,22 @@ public abstract class DrivenApp : IDisposable
     /// <summary>
     /// Steps until the condition holds, and fails with <paramref name="complaint"/> if it has not after a minute.
     /// </summary>
-    public DrivenApp Until(Func<bool> condition, Func<string>? complaint = null)
+    public DrivenApp Until(Func<bool> condition, Func<string>? complaint = null) =>
+        IdlesUntil(condition, Patience) ? this
+            : throw new StepFailedException(complaint?.Invoke() ?? "The condition never came to hold.");
+
+    /// <summary>
+    /// Steps with the clock standing still until the condition holds, for at most <paramref name="patience"/> of the
+    /// machine's time, and tells whether it came to hold.
+    /// </summary>
+    public bool IdlesUntil(Func<bool> condition, TimeSpan patience)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Step(isIdling: true))
         {
-            if (waited.Elapsed > Patience)
-                throw new StepFailedException(complaint?.Invoke() ?? "The condition never came to hold.");
+            if (waited.Elapsed > patience)
+                return false;
         }
-        return this;
+        return true;
     }
 
     /// <summary>Quits and starts again on the same data folder.</summary>

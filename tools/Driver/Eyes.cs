@@ -23,6 +23,10 @@ public static class Eyes
         public DrivenApp Sees(string text) =>
             app.Until(() => app.Shows(text), () => $"\"{text}\" never showed. On screen: {string.Join(" | ", app.Texts)}");
 
+        /// <summary>Fails at once if the text is on screen.</summary>
+        public DrivenApp DoesNotSee(string text) =>
+            app.Shows(text) ? throw new StepFailedException($"\"{text}\" is on screen.") : app;
+
         public DrivenApp NoLongerSees(string text) => app.Until(() => !app.Shows(text), () => $"\"{text}\" never went.");
 
         public DrivenApp ArrivesIn(string scene) =>

@@ -49,6 +49,14 @@ public static class Routes
             return app;
         }
 
+        /// <summary>At the claim desk, presses "Continue" until the clerk says the text.</summary>
+        public DrivenApp TalkUntil(string text)
+        {
+            for (var press = 0; press < 30 && !app.Shows(text); press++)
+                app.Click("Continue");
+            return app.Sees(text);
+        }
+
         /// <summary>From a start to the lounge scene, with the sandbox's wallet.</summary>
         public DrivenApp LogIn() => app.ToWalletList().Click("WalletConnect").ArrivesIn(SceneNames.Lounge);
     }

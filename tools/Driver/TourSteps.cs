@@ -94,9 +94,7 @@ public sealed class TourSteps(DrivenApp app, string outFolder = "")
             case ["taps", var beat, var keys, var seconds]: app.TapFor(Number(seconds), Number(beat), KeysNamed(keys)); break;
             case ["see", _, ..]: app.Sees(Unquoted(text)); break;
             case ["gone", _, ..]: app.NoLongerSees(Unquoted(text)); break;
-            case ["absent", _, ..] when app.Shows(Unquoted(text)):
-                throw new StepFailedException($"\"{Unquoted(text)}\" is on screen.");
-            case ["absent", _, ..]: break;
+            case ["absent", _, ..]: app.DoesNotSee(Unquoted(text)); break;
             case ["scene", var name]: app.ArrivesIn(name); break;
             case ["resize", var width, var height]: app.Resize((int)Number(width), (int)Number(height)); break;
             case ["restart"]: app.Restart(); break;

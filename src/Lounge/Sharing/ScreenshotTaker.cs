@@ -25,6 +25,9 @@ public sealed class ScreenshotTaker : Behaviour
 
     public static ScreenshotTaker? Instance => World.Current.Instance<ScreenshotTaker>();
 
+    /// <summary>Whether a capture is being taken or sent: until it has gone, the interface is out of sight.</summary>
+    public bool IsCapturing => _curtain.IsShown;
+
     /// <summary>Gives the latest game-over picture, in a scene that has a game.</summary>
     public Func<Texture?>? LastScore { get; init; }
 

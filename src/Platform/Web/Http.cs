@@ -16,11 +16,15 @@ public sealed class Http(TimeProvider clock) : IDisposable
     public static readonly (string Name, string Value) JsonContent = ("Content-Type", "application/json");
 
     private readonly Lazy<HttpClient> _client = new(CreateClient);
+    private int _underWay;
 
     public static Http Current => World.Current.Require<Http>();
 
+    /// <summary>How many requests are on their way, from the call until the answer has been read, a picture decoded.</summary>
+    public int UnderWay => Volatile.Read(ref _underWay);
+
     public Task<WebReply> GetAsync(string address, params (string Name, string Value)[] headers) =>
-        SendAsync(HttpMethod.Get, address, null, headers);
+        Counted(() => SendAsync(HttpMethod.Get, address, null, headers));
 
     public Task<WebReply> PostJsonAsync(string address, string json, params (string Name, string Value)[] headers) =>
         PostAsync(
@@ -28,14 +32,14 @@ public sealed class Http(TimeProvider clock) : IDisposable
                 headers);
 
     public Task<WebReply> PostAsync(string address, HttpContent body, params (string Name, string Value)[] headers) =>
-        SendAsync(HttpMethod.Post, address, body, headers);
+        Counted(() => SendAsync(HttpMethod.Post, address, body, headers));
 
     /// <summary>The picture at the address; none if the request fails, or brings no picture or too large a one.</summary>
-    public async Task<Texture?> GetTextureAsync(string address)
+    public Task<Texture?> GetTextureAsync(string address) => Counted(async () =>
     {
-        var reply = await GetAsync(address).ConfigureAwait(false);
+        var reply = await SendAsync(HttpMethod.Get, address, null, []).ConfigureAwait(false);
         return reply.IsSuccess ? await Task.Run(() => Texture.Decode(reply.Body, MaxPictureSide)).ConfigureAwait(false) : null;
-    }
+    });
 
     public void Dispose()
     {
@@ -50,6 +54,19 @@ public sealed class Http(TimeProvider clock) : IDisposable
             MaxResponseContentBufferSize = MaxBodyBytes,
             DefaultRequestHeaders = { { "User-Agent", "ZephlinLounge" } },
         };
+
+    private async Task<T> Counted<T>(Func<Task<T>> request)
+    {
+        Interlocked.Increment(ref _underWay);
+        try
+        {
+            return await request().ConfigureAwait(false);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _underWay);
+        }
+    }
 
     private async Task<WebReply> SendAsync(HttpMethod method, string address, HttpContent? body,
         (string Name, string Value)[] headers)

@@ -22,8 +22,8 @@ public sealed class ClaimDeskTests
         using var app = AtTheDesk();
         Assert.Contains(Badge, app.Texts);
 
-        TalkUntil(app, "\"Great news! You have 2 NFTs waiting to be claimed!");
-        TalkUntil(app, Offer).Click(Offer).Sees("Stamped, sealed").Wait(ErrandSeconds);
+        app.TalkUntil("\"Great news! You have 2 NFTs waiting to be claimed!");
+        app.TalkUntil(Offer).Click(Offer).Sees("Stamped, sealed").Wait(ErrandSeconds);
 
         var claims = JsonElement.Parse(Assert.Single(app.Sandbox.Requests(Endpoints.Claim)).Body).EnumerateArray().ToList();
         Assert.Equal(2, claims.Select(claim => claim.GetProperty("NftData").GetString()).Distinct().Count());
@@ -33,8 +33,8 @@ public sealed class ClaimDeskTests
         Assert.InRange(Vector3.Distance(clerk.Owner.Position, clerk.FrontOfficePoint!.Position), 0, 0.5);
         Assert.InRange(clerk.Owner.Forward.Z, 0.99, 1.01);
 
-        TalkUntil(app, "Ring the bell").Click("Ring the bell");
-        TalkUntil(app, "Nothing to claim");
+        app.TalkUntil("Ring the bell").Click("Ring the bell");
+        app.TalkUntil("Nothing to claim");
     }
 
     [Fact]
@@ -43,11 +43,11 @@ public sealed class ClaimDeskTests
         using var app = AtTheDesk();
         app.Sandbox.Break(Endpoints.Claim, Fault.ServerError);
 
-        TalkUntil(app, Offer).Click(Offer).Sees("did not go through");
+        app.TalkUntil(Offer).Click(Offer).Sees("did not go through");
         Assert.Contains(Badge, app.Texts);
 
         app.Sandbox.Mend(Endpoints.Claim);
-        TalkUntil(app, Offer).Click(Offer).Sees("Stamped, sealed");
+        app.TalkUntil(Offer).Click(Offer).Sees("Stamped, sealed");
         Assert.Equal(2, app.Sandbox.Requests(Endpoints.Claim).Count());
     }
 
@@ -55,7 +55,7 @@ public sealed class ClaimDeskTests
     public void Leaving_and_coming_back_all_through_the_errand_claims_once_and_keeps_the_music_at_the_desk()
     {
         using var app = AtTheDesk();
-        SendTheClerkOff(TalkUntil(app, Offer).Click(Offer));
+        SendTheClerkOff(app.TalkUntil(Offer).Click(Offer));
         app.Until(() => ClaimManager.ClaimsEligible == 0);
 
         for (var visit = 0; visit < 10; visit++)
@@ -75,7 +75,7 @@ public sealed class ClaimDeskTests
     {
         using var app = AtTheDesk();
         app.Sandbox.Break(Endpoints.Claim, Fault.Hang);
-        SendTheClerkOff(TalkUntil(app, Offer).Click(Offer));
+        SendTheClerkOff(app.TalkUntil(Offer).Click(Offer));
 
         app.Click("Lab").ArrivesIn(SceneNames.Lab).Sandbox.Mend(Endpoints.Claim);
         app.Until(() => ClaimManager.ClaimsEligible == 0).Click("Back to the lounge").ArrivesIn(SceneNames.Lounge);
@@ -100,14 +100,14 @@ public sealed class ClaimDeskTests
     {
         using var app = AtTheDesk();
         app.Sandbox.Answer(Endpoints.Redeemable, "[]");
-        TalkUntil(app, Offer).Click(Offer).Wait(1);
+        app.TalkUntil(Offer).Click(Offer).Wait(1);
 
         app.World.Thread.Run(() => ClaimManager.CheckClaims(TestWallet.Address));
         app.Sees("did not go through").Click("Continue").Click("Not now");
 
         Assert.Empty(app.Sandbox.Requests(Endpoints.Claim));
-        TalkUntil(app, "Ring the bell").Click("Ring the bell");
-        TalkUntil(app, "Nothing to claim");
+        app.TalkUntil("Ring the bell").Click("Ring the bell");
+        app.TalkUntil("Nothing to claim");
     }
 
     [Fact]
@@ -115,8 +115,8 @@ public sealed class ClaimDeskTests
     {
         using var app = AtTheDesk();
 
-        TalkUntil(app, Offer).Click("Not now");
-        TalkUntil(app, "Ring the bell").Wait(ErrandSeconds);
+        app.TalkUntil(Offer).Click("Not now");
+        app.TalkUntil("Ring the bell").Wait(ErrandSeconds);
 
         Assert.Empty(app.Sandbox.Requests(Endpoints.Claim));
         Assert.Contains(Badge, app.Texts);
@@ -128,8 +128,8 @@ public sealed class ClaimDeskTests
         using var app = new TestApp();
         app.OpenLounge().Click("Claims");
 
-        TalkUntil(app, "gifts need a wallet");
-        TalkUntil(app, "Back to the lounge").Click("Back to the lounge").Sees("Where would you like to go?");
+        app.TalkUntil("gifts need a wallet");
+        app.TalkUntil("Back to the lounge").Click("Back to the lounge").Sees("Where would you like to go?");
     }
 
     [Fact]
@@ -141,12 +141,5 @@ public sealed class ClaimDeskTests
         var app = TestApp.InSandbox(avatars: 4);
         app.LogIn().PastWelcome().Click("Claims");
         return app;
-    }
-
-    private static DrivenApp TalkUntil(DrivenApp app, string text)
-    {
-        for (var press = 0; press < 30 && !app.Shows(text); press++)
-            app.Click("Continue");
-        return app.Sees(text);
     }
 }

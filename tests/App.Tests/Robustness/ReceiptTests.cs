@@ -27,7 +27,7 @@ public sealed class ReceiptTests
     {
         ["claim desk"] = new(
             (sandbox, body) => sandbox.Claims.Receipt = body,
-            app => TalkUntil(app.LogIn().PastWelcome().Click("Claims"), Offer).Click(Offer),
+            app => app.LogIn().PastWelcome().Click("Claims").TalkUntil(Offer).Click(Offer),
             app => app.Sees("Stamped, sealed"),
             app => app.Sees("no receipt came back, so I cannot promise it arrived").Sees(Offer)),
         ["giveaway"] = new(
@@ -40,14 +40,14 @@ public sealed class ReceiptTests
             app => app.LogIn().PastWelcome().Click("Arcade").StartJumping().EndRunAt(400).Sees("Your run makes the board!")
                 .Type("Tourist").Click("Submit").Until(() => app.Sandbox.Requests(Endpoints.AddScore).Count > 0)
                 .NoLongerSees("Sending..."),
-            app => Unseen(app, "could not be sent").Sees("Tourist"),
+            app => app.DoesNotSee("could not be sent").Sees("Tourist"),
             app => app.Sees("Your 400m could not be sent").Sees("Send again")),
         ["event entry"] = new(
             (sandbox, body) => sandbox.Events.Receipt = body,
             app => app.LogIn().PastWelcome().Click("Events").Sees("Enter now").Click("Enter now").Wait(1).Click("Photo")
                 .Click("Message").Click("Your wish for the new year").Type("More dancing").Click("Send with a photo")
                 .Until(() => app.Log.Lines.Any(line => line is "SUCCESS!" or "FAIL!")).Tick(2),
-            app => Unseen(app, EntryFailed).Sees("Your entry went through"),
+            app => app.DoesNotSee(EntryFailed).Sees("Your entry went through"),
             app => app.Sees(EntryFailed)),
     };
 
@@ -64,19 +64,6 @@ public sealed class ReceiptTests
         reach(app);
 
         (Shapes[body] ? confirmed : unconfirmed)(app);
-    }
-
-    private static DrivenApp Unseen(DrivenApp app, string text)
-    {
-        Assert.False(app.Shows(text), $"The player was told \"{text}\".");
-        return app;
-    }
-
-    private static DrivenApp TalkUntil(DrivenApp app, string text)
-    {
-        for (var press = 0; press < 30 && !app.Shows(text); press++)
-            app.Click("Continue");
-        return app.Sees(text);
     }
 
     /// <param name="Answer">Has the stand-in answer the route with a body.</param>

@@ -61,7 +61,7 @@ public sealed class ServiceFaultTests
         [Endpoints.Redeemable] = new(ToDesk, CannotReachOffice, RingAgain),
         // A receipt of values of another kind is still JSON, so the claim is made. A status that said success with a body
         // that is not the service's leaves the claim unconfirmed; a failure that came before any answer, failed.
-        [Endpoints.Claim] = new(app => TalkUntil(ToDesk(app), Offer).Click(Offer), ClaimNotTaken, Claimed)
+        [Endpoints.Claim] = new(app => ToDesk(app).TalkUntil(Offer).Click(Offer), ClaimNotTaken, Claimed)
         {
             Unaffected = ([Fault.WrongTypes], app => app.Sees("Stamped, sealed")),
         },
@@ -95,7 +95,7 @@ public sealed class ServiceFaultTests
             app => app.Sees("could not be sent").Sees("Send again"),
             app => app.Click("Send again").NoLongerSees("could not be sent").Sees("Tourist"))
         {
-            Unaffected = ([Fault.WrongTypes], app => Unseen(app.NoLongerSees("Sending..."), "could not be sent").Sees("Tourist")),
+            Unaffected = ([Fault.WrongTypes], app => app.NoLongerSees("Sending...").DoesNotSee("could not be sent").Sees("Tourist")),
         },
 
         // The events are read once a run: the panel says that they could not be, and the next start reads them.
@@ -107,8 +107,8 @@ public sealed class ServiceFaultTests
             app => SendNewYearPicture(app.LogIn().PastWelcome().Click("Events").Sees("Enter now").Click("Enter now")),
             app => app.Sees(EntryFailed).Sees("Message"), EnterAgain)
         {
-            Unaffected = ([Fault.WrongTypes], app => Unseen(app.Until(() => ((TestApp)app).Log.Lines.Contains("SUCCESS!")).Tick(2),
-                EntryFailed)),
+            Unaffected = ([Fault.WrongTypes],
+                app => app.Until(() => ((TestApp)app).Log.Lines.Contains("SUCCESS!")).Tick(2).DoesNotSee(EntryFailed)),
         },
 
         // The guest cabinet keeps its own sign when the server fails at the arcade's start, and the dialog says so.
@@ -179,10 +179,10 @@ public sealed class ServiceFaultTests
 
     private static DrivenApp ToDesk(DrivenApp app) => app.LogIn().PastWelcome().Click("Claims");
 
-    private static DrivenApp CannotReachOffice(DrivenApp app) => TalkUntil(app, "could not reach the claims office");
+    private static DrivenApp CannotReachOffice(DrivenApp app) => app.TalkUntil("could not reach the claims office");
 
     private static DrivenApp RingAgain(DrivenApp app) =>
-        TalkUntil(TalkUntil(app, "Ring the bell").Click("Ring the bell"), "You have 2 NFTs waiting to be claimed!");
+        app.TalkUntil("Ring the bell").Click("Ring the bell").TalkUntil("You have 2 NFTs waiting to be claimed!");
 
     // An answer whose status said success may have been taken, and any other failure was not.
     private static DrivenApp ClaimNotTaken(DrivenApp app, Fault fault)
@@ -190,7 +190,7 @@ public sealed class ServiceFaultTests
         var (told, untold) = fault is Fault.CutOff or Fault.Html or Fault.Oversized
             ? (ClaimUnconfirmed, ClaimFailed)
             : (ClaimFailed, ClaimUnconfirmed);
-        return Unseen(app.Sees(told), untold).Sees(Offer);
+        return app.Sees(told).DoesNotSee(untold).Sees(Offer);
     }
 
     private static DrivenApp Claimed(DrivenApp app) => app.Click(Offer).Sees("Stamped, sealed");
@@ -225,21 +225,8 @@ public sealed class ServiceFaultTests
         return app;
     }
 
-    private static DrivenApp Unseen(DrivenApp app, string text)
-    {
-        Assert.False(app.Shows(text), $"The player was told \"{text}\".");
-        return app;
-    }
-
     private static bool EveryEventHasItsPicture() =>
         ZephlinEventManager.Instance.ActiveEvents.All(zephlinEvent => zephlinEvent.EventImage is not null);
-
-    private static DrivenApp TalkUntil(DrivenApp app, string text)
-    {
-        for (var press = 0; press < 30 && !app.Shows(text); press++)
-            app.Click("Continue");
-        return app.Sees(text);
-    }
 
     private sealed class Unsubscriber(Action unsubscribe) : IDisposable
     {

@@ -28,11 +28,16 @@ public sealed class PoseSlotTests : IDisposable
     }
 
     [Fact]
-    public void A_pose_saved_by_keys_gives_the_focus_back_to_the_button_that_opened_the_dialog()
+    public void A_pose_saved_or_kept_by_keys_gives_the_focus_back_to_the_button_that_opened_its_dialog()
     {
         _app.TabTo("Save pose").Press(Key.Enter).Sees("Save this pose").Type("Wave").Press(Key.Enter);
-
         Assert.Equal(("Save pose", "Wave"), (_app.FocusedLabel, Names.Single()));
+
+        // "Save pose" is also where the focus rests by itself, so only an opener that is not shows the way back.
+        _app.TabTo("My poses").Press(Key.Enter).TabTo("Delete Wave").Press(Key.Enter).Sees("Delete this pose?");
+        _app.TabTo("Keep it").Press(Key.Enter).NoLongerSees("Delete this pose?");
+
+        Assert.Equal(("Delete Wave", "Wave"), (_app.FocusedLabel, Names.Single()));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class RandomPlayer : IDisposable
     private readonly TestApp _app;
     private readonly TourSteps _tour;
     private readonly Whims _whims;
-    private readonly DeadEndWatch _deadEnds = new();
+    private readonly DeadEndWatch _deadEnds;
     private readonly DrawList _drawList = new();
     private readonly List<string> _steps = [];
     private readonly Dictionary<string, int> _places = [];
@@ -22,6 +22,7 @@ public sealed class RandomPlayer : IDisposable
         Surroundings = (Surroundings)(seed % Enum.GetValues<Surroundings>().Length);
         _app = Surroundings == Surroundings.Demo ? new TestApp() : TestApp.InSandbox(avatars: 20);
         _tour = new TourSteps(_app);
+        _deadEnds = new DeadEndWatch(_app);
         _whims = new Whims(new RandomSource(seed), Surroundings);
     }
 
