@@ -78,7 +78,12 @@ internal static class FocusSearch
             // A list is walked to its end before it is left, although its next row may lie behind a nearer button.
             // From outside every list, the nearest control wins, in a list or not.
             var rank = (list is not null && ListAround(candidate) != list, cost);
-            if ((center - origin)[axis] * sign > MathF.Max(half[axis], originHalf[axis]) && rank.CompareTo(lowest) < 0)
+
+            // That way lies what is in line with the control, or off the line by less than its own breadth and less than
+            // it is ahead: at a panel's edge, a step aside does not leap to whatever is nearest across the screen.
+            var isAhead = (center - origin)[axis] * sign > MathF.Max(half[axis], originHalf[axis])
+                && apart[1 - axis] <= MathF.Min(apart[axis], 2 * originHalf[1 - axis]);
+            if (isAhead && rank.CompareTo(lowest) < 0)
                 (best, lowest) = (candidate, rank);
         }
         return best;
