@@ -228,6 +228,20 @@ public sealed class FocusTests : IDisposable
         Assert.Contains("Row 12", _screen.Ui.VisibleControls().Select(control => control.Label));
     }
 
+    [Theory]
+    [InlineData(1, 14)]
+    [InlineData(2, 15)]
+    public void Where_the_focus_goes_no_further_sideways_the_arrows_set_the_one_slider_of_its_layer(int sliders, int age)
+    {
+        _grid.Hide();
+        var ages = Enumerable.Range(0, sliders).Select(i => new Slider($"Age {i}", 15, min: 3, max: 99) { Step = 1 }).ToList();
+        _screen.Show(new Dialog("How old?") { ages, Buttons.Primary("Go", () => _pressed.Add("Go")) });
+
+        _screen.Tap(Key.Left, Key.PadLeft, Key.Right, Key.Enter);
+
+        Assert.Equal((age, "Go"), (ages[0].Value, string.Concat(_pressed)));
+    }
+
     [Fact]
     public void A_drop_down_is_worked_by_keys_alone()
     {

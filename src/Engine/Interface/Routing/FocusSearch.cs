@@ -90,6 +90,24 @@ internal static class FocusSearch
     }
 
     /// <summary>
+    /// Where the focus can go no further sideways, Left and Right go to the one slider of its layer, as to the one number
+    /// that the dialog asks for. With none, or more than one, they do nothing.
+    /// </summary>
+    public static Slider? LoneSlider(UserInterface ui, Control? from)
+    {
+        if (from?.Root is not { } layer || !IsOpen(ui, layer))
+            return null;
+        Slider? lone = null;
+        foreach (var slider in ScreenQuery.Drawn(layer).OfType<Slider>().Where(slider => IsCandidate(ui, slider)))
+        {
+            if (lone is not null)
+                return null;
+            lone = slider;
+        }
+        return lone;
+    }
+
+    /// <summary>
     /// Whether an element drawn above hides the middle of what shows of the control, so that a click there would not reach
     /// it. A row scrolled out of its list is judged by the list, since the focus scrolls it into view.
     /// </summary>
