@@ -27,12 +27,14 @@ public sealed class ArcadeArea : SceneObject
         GameOver.Actions.Add(SharingButton("Share", "share", Picture.DoShareSheet));
         GameOver.Actions.Add(SharingButton("Upload", "upload", () => ScreenshotTaker.Instance?.TweetHighScore()));
         var board = Add(new BoardView(GameOver));
+        var controls = new RoomControls();
+        Add(new Layer { controls });
         var controller = Attach(new ArcadeController
         {
             ArcadeCamera = room.Camera,
             GameCamera = stage.CameraRig,
             JumpGame = stage.Game,
-            ArcadeUI = Add(new RoomControls()),
+            ArcadeUI = controls,
             GameUI = screen,
             GameOverUI = GameOver,
             ScoreDisplayer = board.Attach(new ScoreDisplayUI(board)),

@@ -3,15 +3,19 @@ using Lounge.Navigation;
 
 namespace Arcade.Room;
 
-/// <summary>The room's own controls: the game of the cabinet in view, the way to the other one, and the extras.</summary>
-public sealed class RoomControls : Layer
+/// <summary>
+/// The room's own controls: the game of the cabinet in view, the way to the other one, and the extras. They hide while the
+/// camera glides, inside a layer that stays: no panel closes then, so the focus comes to the next cabinet's main action and
+/// does not go back to the control that opened the room.
+/// </summary>
+public sealed class RoomControls : Element
 {
     private readonly Heading _name = new();
     private readonly Caption _blurb = new();
 
     public RoomControls()
     {
-        Padding = NavigationBar.AreaPadding;
+        (Anchor, Padding) = (Anchor.Fill, NavigationBar.AreaPadding);
         Add(Previous.At(Anchor.Left));
         Add(Next.At(Anchor.Right));
         Add(new Card

@@ -40,7 +40,8 @@ public static class ScreenQuery
         return ui.Layers.SelectMany(Drawn);
     }
 
-    private static SKRect VisiblePart(Element element)
+    /// <summary>The part of the element that shows in window pixels: inside the window and every view that clips it.</summary>
+    internal static SKRect VisiblePart(Element element)
     {
         var window = element.World.Window.Size;
         var part = SKRect.Intersect(element.PixelRect, SKRect.Create(window.X, window.Y));

@@ -2,6 +2,7 @@ using Arcade.Pictures;
 using Arcade.Room;
 using Arcade.Room.Board;
 using Arcade.Room.Guest;
+using Driver;
 using Engine.Input;
 using Engine.Interface;
 using Online.Scoring;
@@ -346,6 +347,17 @@ public sealed class ArcadeRoomTests
         app.Sees("Saved");
 
         Assert.Equal(["BoyPhoto_____Pip.png"], Directory.GetFiles(DataFiles.Current.PathOf("Exports")).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void After_the_next_cabinet_by_keys_one_Enter_inserts_its_coin()
+    {
+        using var app = new TestApp();
+        app.OpenLounge().TabTo("Arcade").Press(Key.Enter).Sees("Insert coin");
+
+        app.TabTo("Next cabinet").Press(Key.Enter).Sees("Fly from cannon to cannon").Press(Key.Enter);
+
+        app.ArrivesIn(SceneNames.Cannon);
     }
 
     private static TestApp MemberInTheArcade()

@@ -38,11 +38,15 @@ public sealed class MenuTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Key.Up, Key.Left, Key.Down, Key.Enter)]
-    [InlineData(Key.PadUp, Key.PadLeft, Key.PadDown, Key.PadSouth)]
-    public void The_age_is_set_by_keys_alone(Key toSlider, Key lower, Key toContinue, Key press)
+    [InlineData(Key.Up, Key.Left, Key.Left, Key.Down, Key.Enter)]
+    [InlineData(Key.PadUp, Key.PadLeft, Key.PadLeft, Key.PadDown, Key.PadSouth)]
+    [InlineData(Key.Left, Key.Left, Key.Enter)]
+    [InlineData(Key.PadLeft, Key.Right, Key.Left, Key.PadLeft, Key.PadSouth)]
+    public void The_age_is_set_by_keys_alone(params Key[] keys)
     {
-        _app.ToCannonScene().Sees("How old are you?").Press(toSlider).Press(lower).Press(lower).Press(toContinue).Press(press);
+        _app.ToCannonScene().Sees("How old are you?");
+        foreach (var key in keys)
+            _app.Press(key);
 
         Assert.Equal(13, SaveStore.Current.GetInt(CannonKeys.Age));
         Assert.False(_app.Shows("How old are you?"));

@@ -32,6 +32,24 @@ public sealed class CollectionTests
         Assert.Equal(3, Listed.Count());
     }
 
+    [Theory]
+    [InlineData(Key.Tab)]
+    [InlineData(Key.PadDown)]
+    public void In_portrait_the_focus_passes_over_what_the_card_covers_until_the_list_is_hidden(Key key)
+    {
+        using var app = new TestApp();
+        app.SetSize(540, 960);
+        app.OpenLounge();
+
+        for (var press = 0; press < 16; press++)
+        {
+            var focused = app.Press(key).FocusedLabel;
+            Assert.Contains(focused, app.ControlsInReach.Select(control => control.Label));
+        }
+
+        app.TabTo("Hide the list").Press(Key.Enter).TabTo("Traits");
+    }
+
     [Fact]
     public void The_browser_opens_on_the_first_tab_that_has_avatars()
     {

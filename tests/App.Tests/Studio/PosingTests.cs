@@ -142,5 +142,15 @@ public sealed class PosingTests : IDisposable
         Assert.True(Lens.Eye.X < home.X - 2);
     }
 
+    [Theory]
+    [InlineData(Key.Up, Key.Left)]
+    [InlineData(Key.PadUp, Key.PadLeft)]
+    public void A_step_aside_at_the_edge_of_the_posing_panel_stays_in_it(Key up, Key aside)
+    {
+        _app.TabTo("Save pose").Press(up).Press(aside);
+
+        Assert.Equal("My poses", _app.FocusedLabel);
+    }
+
     public void Dispose() => _app.Dispose();
 }

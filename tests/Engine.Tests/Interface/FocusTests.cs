@@ -239,6 +239,51 @@ public sealed class FocusTests : IDisposable
         Assert.Equal("Row 1", screen.Ui.Focused?.Label);
     }
 
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Tab, Key.Tab, Key.Enter)]
+    [InlineData(Key.Tab, Key.Down, Key.Enter)]
+    [InlineData(Key.PadDown, Key.PadDown, Key.PadSouth)]
+    public void The_focus_neither_rests_on_nor_moves_to_a_control_that_a_card_covers(params Key[] keys)
+    {
+        _grid.Hide();
+        var under = Buttons.Primary("Under", () => _pressed.Add("Under")).At(Anchor.BottomRight);
+        _screen.Show(new Layer { Noting("Open").At(Anchor.TopRight), under });
+        _screen.Show(new Layer { new Card().Sized(600, 400).At(Anchor.BottomRight) });
+
+        _screen.Tap(keys);
+
+        Assert.Equal(["Open"], _pressed);
+    }
+
+    [Theory]
+    [InlineData(Key.Tab)]
+    [InlineData(Key.Down)]
+    public void A_row_scrolled_out_of_its_list_is_still_reached_and_comes_into_view(Key key)
+    {
+        _grid.Hide();
+        _screen.Show(new ScrollView { Enumerable.Range(1, 12).Select(row => Noting($"Row {row}")) }.Sized(300, 200));
+
+        _screen.Tap([.. Enumerable.Repeat(key, 12), Key.Enter]);
+
+        Assert.Equal(["Row 12"], _pressed);
+        Assert.Contains("Row 12", _screen.Ui.VisibleControls().Select(control => control.Label));
+    }
+
+    [Theory]
+    [InlineData(1, 14)]
+    [InlineData(2, 15)]
+    public void Where_the_focus_goes_no_further_sideways_the_arrows_set_the_one_slider_of_its_layer(int sliders, int age)
+    {
+        _grid.Hide();
+        var ages = Enumerable.Range(0, sliders).Select(i => new Slider($"Age {i}", 15, min: 3, max: 99) { Step = 1 }).ToList();
+        _screen.Show(new Dialog("How old?") { ages, Buttons.Primary("Go", () => _pressed.Add("Go")) });
+
+        _screen.Tap(Key.Left, Key.PadLeft, Key.Right, Key.Enter);
+
+        Assert.Equal((age, "Go"), (ages[0].Value, string.Concat(_pressed)));
+    }
+
     [Fact]
     public void A_drop_down_is_worked_by_keys_alone()
     {

@@ -191,7 +191,8 @@ internal sealed class FocusRouter(UserInterface ui, World world)
         return Current?.OnKey(key) == true || key switch
         {
             Key.Tab => MoveTo(FocusSearch.InOrder(ui, Current, world.Input.IsShiftDown ? -1 : 1)),
-            Key.Up or Key.Down or Key.Left or Key.Right => MoveTo(FocusSearch.Toward(ui, Current, key)) || ScrollText(key),
+            Key.Up or Key.Down or Key.Left or Key.Right => MoveTo(FocusSearch.Toward(ui, Current, key))
+                || FocusSearch.LoneSlider(ui, Current)?.OnKey(key) == true || ScrollText(key),
             Key.Enter => Hold(pressed),
             Key.Escape => Escape(),
             _ => false,

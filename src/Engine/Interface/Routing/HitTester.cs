@@ -4,7 +4,7 @@ namespace Engine.Interface.Routing;
 internal static class HitTester
 {
     /// <summary>A modal layer answers for every point that nothing in it covers.</summary>
-    public static Element? Find(List<Layer> layers, Vector2 point)
+    public static Element? Find(IReadOnlyList<Layer> layers, Vector2 point)
     {
         for (var i = layers.Count - 1; i >= 0; i--)
         {
