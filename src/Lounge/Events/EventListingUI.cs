@@ -65,12 +65,13 @@ public sealed class EventListingUI : Column
         ZephlinEventManager.Instance.PotentiallyEngagingEvent = EventData;
     }
 
-    /// <summary>Marks the row if its event is on display, and offers to enter only an event that is not entered yet.</summary>
+    /// <summary>Marks the row if its event is on display, and offers to enter it unless the player is in it with an entry.</summary>
     internal void MarkIf(ZephlinEventData? displayed)
     {
         Skin = EventData == displayed ? Skins.SelectedTile : Skins.Tile;
-        _entered.IsShown = ZephlinEventManager.Instance.IsEntered(EventData);
-        _enter.IsShown = _offersEntry && !_entered.IsShown;
+        var events = ZephlinEventManager.Instance;
+        _entered.IsShown = events.IsEntered(EventData);
+        _enter.IsShown = _offersEntry && !(_entered.IsShown && events.EngagingEvent == EventData);
     }
 
     private void HandleClick() => EventPanelUI.Instance?.DisplayEvent(EventData);

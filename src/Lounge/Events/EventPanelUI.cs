@@ -87,9 +87,10 @@ public sealed class EventPanelUI : AreaPanel, IEventPanel
         _details.LeaveButton.IsShown = _displayed is not null && _displayed == Events.EngagingEvent;
         _details.HoldersOnly.IsShown = _displayed is { CurrentEventState: EventState.Live } && TokensHeld == 0;
 
-        // An entry that went in while the details were away is not offered again.
+        // An entry that went in is not offered again while the player is still in the event; once they have left it,
+        // they may go back, to its set and its photo, as often as they like.
         _details.Entered.IsShown = _displayed is not null && Events.IsEntered(_displayed);
-        if (_details.Entered.IsShown)
+        if (_details.Entered.IsShown && _displayed == Events.EngagingEvent)
             _details.EnterButton.IsShown = false;
         ActiveEvents.ForEach(row => row.MarkIf(_displayed));
     }

@@ -61,7 +61,7 @@ public sealed class EventsPanelTests
     [Theory]
     [InlineData(null, "Your entry went through. You are taking part in the event.", false)]
     [InlineData(Fault.ServerError, "Your entry did not go through. Send the picture again to take part.", true)]
-    public void A_sent_entry_is_told_and_an_event_entered_is_offered_no_more(Fault? fault, string told, bool offered)
+    public void A_sent_entry_is_told_and_not_offered_again_while_the_player_is_in_the_event(Fault? fault, string told, bool offered)
     {
         using var app = AtTheEvents();
         if (fault is { } broken)
@@ -73,6 +73,10 @@ public sealed class EventsPanelTests
 
         Assert.Equal((offered, offered, !offered), (app.Shows("Enter now"), app.Texts.Contains("Enter"), app.Shows("Entered")));
         Assert.Equal(!offered, app.Shows("Your entry is in"));
+
+        // Once out of the event, the player may go back to its set.
+        app.Click("Leave event").Tick();
+        Assert.Equal((true, !offered), (app.Shows("Enter now"), app.Shows("Entered")));
     }
 
     [Fact]
