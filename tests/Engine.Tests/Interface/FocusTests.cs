@@ -98,9 +98,9 @@ public sealed class FocusTests : IDisposable
         var run = _screen.Show(new Element().With(element => element.Add(new KeysSteer())));
         var over = _screen.Show(new Layer { Buttons.Primary("Play again", () => _pressed.Add("Play again")) }.Hidden());
 
-        TapAtBeat(Key.PadSouth, beat, seconds: 3);
+        _screen.TapInTurn(beat, seconds: 3, Key.PadSouth);
         (run.IsShown, over.IsShown) = (false, true);
-        TapAtBeat(Key.PadSouth, beat, seconds: 5);
+        _screen.TapInTurn(beat, seconds: 5, Key.PadSouth);
         Assert.Empty(_pressed);
 
         if (deliberate == Key.PadSouth)
@@ -299,15 +299,6 @@ public sealed class FocusTests : IDisposable
     }
 
     public void Dispose() => _screen.Dispose();
-
-    private void TapAtBeat(Key key, float beat, float seconds)
-    {
-        for (var tap = 0; tap < (int)(seconds / beat); tap++)
-        {
-            _screen.Tap(key);
-            _screen.Game.Tick((int)MathF.Round(beat * GameTime.TicksPerSecond) - 2);
-        }
-    }
 
     private Button Noting(string label) => Buttons.Quiet(label, () => _pressed.Add(label));
 }

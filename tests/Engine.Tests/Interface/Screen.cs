@@ -53,6 +53,25 @@ internal sealed class Screen : IDisposable
         Send(InputEvent.Click(Key.MouseLeft, clicks: 1), InputEvent.MouseMove(to, to - from), InputEvent.Release(Key.MouseLeft));
     }
 
+    /// <summary>
+    /// Taps the keys in turn, one each <paramref name="beat"/> seconds, as a player who steers does; a letter or a blank
+    /// also types itself, as on a keyboard.
+    /// </summary>
+    public void TapInTurn(float beat, float seconds, params Key[] keys)
+    {
+        const int held = 5;
+        var (gap, taps) = ((int)MathF.Round(beat * GameTime.TicksPerSecond), (int)(seconds / beat));
+        for (var tap = 0; tap < taps; tap++)
+        {
+            var key = keys[tap % keys.Length];
+            var text = key == Key.Space ? " " : key is >= Key.A and <= Key.Z ? key.ToString().ToLowerInvariant() : null;
+            Send(text is null ? [InputEvent.Press(key)] : [InputEvent.Press(key), InputEvent.Typed(text)]);
+            Game.Tick(held - 1);
+            Send(InputEvent.Release(key));
+            Game.Tick(Math.Max(0, gap - held - 1));
+        }
+    }
+
     public void Tap(params Key[] keys) => Array.ForEach(keys, key => Chord(key));
 
     public void Chord(params Key[] keys) => Send([.. keys.Select(InputEvent.Press), .. keys.Reverse().Select(InputEvent.Release)]);

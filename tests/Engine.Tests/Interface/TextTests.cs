@@ -152,9 +152,9 @@ public sealed class TextTests : IDisposable
     public void Keys_tapped_from_play_type_nothing_into_a_field_that_the_game_opens(float beat, string name)
     {
         var field = _screen.Show(new TextField("Your name"));
-        TapInTurn(beat, seconds: 3, Key.Space, Key.A);
+        _screen.TapInTurn(beat, seconds: 3, Key.Space, Key.A);
         field.Focus();
-        TapInTurn(beat, seconds: 5, Key.Space, Key.A);
+        _screen.TapInTurn(beat, seconds: 5, Key.Space, Key.A);
         Assert.Equal("", field.Text);
 
         if (name == "ada")
@@ -224,21 +224,6 @@ public sealed class TextTests : IDisposable
     }
 
     public void Dispose() => _screen.Dispose();
-
-    /// <summary>Taps the keys in turn, one each <paramref name="beat"/> seconds, as a player who steers does.</summary>
-    private void TapInTurn(float beat, float seconds, params Key[] keys)
-    {
-        const int held = 5;
-        var (gap, taps) = ((int)MathF.Round(beat * GameTime.TicksPerSecond), (int)(seconds / beat));
-        for (var tap = 0; tap < taps; tap++)
-        {
-            var key = keys[tap % keys.Length];
-            _screen.Send(InputEvent.Press(key), InputEvent.Typed(key == Key.Space ? " " : key.ToString().ToLowerInvariant()));
-            _screen.Game.Tick(held - 1);
-            _screen.Send(InputEvent.Release(key));
-            _screen.Game.Tick(Math.Max(0, gap - held - 1));
-        }
-    }
 
     /// <summary>Types as a keyboard does, a key every 0.1 s, with Shift for a capital and Enter for a line's end.</summary>
     private void TypeByKeys(string text)
