@@ -26,10 +26,13 @@ internal sealed class FocusRouter(UserInterface ui, World world)
     /// <summary>How the focus came where it is.</summary>
     private enum Origin
     {
-        /// <summary>The player's click or key put it there, or the game did so in answer to one.</summary>
+        /// <summary>The player's click or key put it there: it never waits for the keys of play.</summary>
         Player,
 
-        /// <summary>The game put it there, perhaps while the player was still playing.</summary>
+        /// <summary>
+        /// The game put it there. It waits only while play goes on, and so not when it answers the player's own press,
+        /// which ended the play before it.
+        /// </summary>
         Game,
 
         /// <summary>The router put it on the main action, and moves it on when another main action comes.</summary>
